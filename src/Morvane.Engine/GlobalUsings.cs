@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using Morvane.Engine.Cameras;
+global using Morvane.Engine.Device;
+global using Morvane.Engine.Hosting;
+global using Morvane.Engine.Injection;
+global using Morvane.Engine.Inputs;
+global using Morvane.Engine.Logging;
+global using Morvane.Engine.Maths;
+global using Morvane.Engine.Objects;
+global using Morvane.Engine.Rendering;
+global using Morvane.Engine.Routines;
+global using Morvane.Engine.Scenes;
+global using Morvane.Engine.Storage;
+global using Morvane.Engine.Timing;

@@ -1,0 +1,49 @@
+namespace Morvane.Engine.Hosting;
+
+/// <summary>One run of a game. The window and the test host step the same loop; a process holds one at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    // A frame, in order. Whatever one stage creates is started before the next.
+    private static readonly Action[] Stages =
+    [
+        Controls.Advance,
+        SceneDirector.RunPendingLoad,
+        World.Update,
+        RoutineScheduler.Advance,
+        World.LateUpdate,
+        RoutineScheduler.EndFrame,
+        World.DestroyDoomed,
+        Store.Commit,
+    ];
+
+    public GameLoop(GameDefinition game, HostSettings host)
+    {
+        RunState.Reset();
+        Machine.Attach(game, host);
+        Journal.Open();
+        Store.Open();
+        Dice.Seed(host.Seed);
+        Layers.Define(game.LayerNames);
+        SceneDirector.Define(game.Scenes);
+
+        game.BeforeFirstScene?.Invoke();
+        SceneDirector.Load(game.FirstScene);
+    }
+
+    /// <summary>Runs one frame, up to but not including its drawing.</summary>
+    public void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        foreach (var stage in Stages)
+        {
+            Guard.Run(stage);
+            World.StartPending();
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Close();
+        Journal.Close();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morvane.Engine.Logging;
+
+public enum LogType
+{
+    Info,
+    Error,
+    Exception,
+}

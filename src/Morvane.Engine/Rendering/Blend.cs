@@ -1,0 +1,8 @@
+namespace Morvane.Engine.Rendering;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
