@@ -6,6 +6,7 @@ global using Morvane.Engine.Injection;
 global using Morvane.Engine.Inputs;
 global using Morvane.Engine.Logging;
 global using Morvane.Engine.Maths;
+global using Morvane.Engine.Mixing;
 global using Morvane.Engine.Objects;
 global using Morvane.Engine.Rendering;
 global using Morvane.Engine.Routines;

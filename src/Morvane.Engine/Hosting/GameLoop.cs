@@ -13,6 +13,7 @@ public sealed class GameLoop : IDisposable
         World.LateUpdate,
         RoutineScheduler.EndFrame,
         World.DestroyDoomed,
+        SoundOutput.Advance,
         Store.Commit,
     ];
 

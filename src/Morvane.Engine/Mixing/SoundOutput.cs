@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Morvane.Engine.Mixing;
+
+/// <summary>The sum of all that plays. Until somebody asks for it, nothing is mixed and no clip is rendered.</summary>
+public static class SoundOutput
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>The most spatial sounds heard at once.</summary>
+    public const int VoiceLimit = 24;
+
+    /// <summary>The most spatial copies of one clip heard at once; more would only blur it.</summary>
+    public const int CopyLimit = 4;
+
+    // The summed power of spatial sounds beyond which they are all turned down, so that a crowd is denser but not louder.
+    private const float CrowdPower = 1.2f;
+    private const float CrowdResponse = 6;
+
+    private static readonly Lock Gate = new();
+    private static readonly List<Voice> Voices = [];
+    private static readonly List<Voice> Published = [];
+    private static readonly List<Voice> BeingMixed = [];
+    private static readonly Dictionary<SoundClip, int> Copies = [];
+    private static Limiter _limiter = null!;
+    private static volatile bool _isAskedFor;
+    private static float _crowdGain;
+
+    static SoundOutput() => RunState.OnReset(() =>
+    {
+        (_isAskedFor, IsHeard, _crowdGain, _limiter) = (false, false, 1, new());
+        Voices.Clear();
+        Publish();
+    });
+
+    internal static bool IsHeard { get; private set; }
+
+    /// <summary>Writes the next left and right samples in turn. It never waits, and one other thread may be the caller.</summary>
+    public static void Fill(Span<float> stereo) => Mix(stereo, waitsForClips: false);
+
+    /// <summary>As <see cref="Fill"/>, but it waits for clips to be rendered, so that a recording repeats exactly.</summary>
+    public static void Record(Span<float> stereo) => Mix(stereo, waitsForClips: true);
+
+    internal static Voice Add(Voice voice)
+    {
+        Voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Once a frame: settles what is heard, and how loud, until the next.</summary>
+    internal static void Advance()
+    {
+        if (!_isAskedFor)
+            return;
+
+        if (!IsHeard)
+        {
+            IsHeard = true;
+            foreach (var source in SoundSource.Running)
+                source.Revoice();
+        }
+
+        Voices.RemoveAll(static voice => voice.IsOver);
+        var listener = Camera.Main?.Transform;
+        foreach (var voice in Voices)
+            voice.Measure(listener);
+
+        Voices.Sort(static (first, second) => second.Audibility.CompareTo(first.Audibility));
+        ChooseVoices();
+        Publish();
+    }
+
+    private static void ChooseVoices()
+    {
+        var (heard, power) = (0, 0f);
+        Copies.Clear();
+        foreach (var voice in Voices)
+        {
+            if (!voice.IsSpatial)
+            {
+                voice.Aim(1);
+            }
+            else if (heard < VoiceLimit && CollectionsMarshal.GetValueRefOrAddDefault(Copies, voice.Clip, out _)++ < CopyLimit)
+            {
+                heard++;
+                power += voice.Loudness * voice.Audibility;
+                voice.Aim(_crowdGain);
+            }
+            else
+            {
+                voice.Drop();
+            }
+        }
+
+        _crowdGain = Scalar.Lerp(_crowdGain, MathF.Sqrt(CrowdPower / MathF.Max(CrowdPower, power)), CrowdResponse * Clock.UnscaledDelta);
+    }
+
+    private static void Publish()
+    {
+        lock (Gate)
+        {
+            Published.Clear();
+            Published.AddRange(Voices);
+        }
+    }
+
+    private static void Mix(Span<float> stereo, bool waitsForClips)
+    {
+        _isAskedFor = true;
+        BeingMixed.Clear();
+        lock (Gate)
+            BeingMixed.AddRange(Published);
+
+        stereo.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        foreach (var voice in BeingMixed)
+            voice.Mix(frames, waitsForClips);
+        _limiter.Apply(frames);
+    }
+}
