@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Morvane.Engine.Animation;
 global using Morvane.Engine.Cameras;
 global using Morvane.Engine.Device;
 global using Morvane.Engine.Hosting;
@@ -8,8 +9,10 @@ global using Morvane.Engine.Logging;
 global using Morvane.Engine.Maths;
 global using Morvane.Engine.Mixing;
 global using Morvane.Engine.Objects;
+global using Morvane.Engine.Particles;
 global using Morvane.Engine.Rendering;
 global using Morvane.Engine.Routines;
 global using Morvane.Engine.Scenes;
 global using Morvane.Engine.Storage;
 global using Morvane.Engine.Timing;
+global using Morvane.Engine.Tweening;

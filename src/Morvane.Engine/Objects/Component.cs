@@ -5,7 +5,6 @@ public abstract class Component
 {
     private bool _enabled = true;
     private bool _isCreated;
-    private bool _isStarted;
 
     public SceneObject SceneObject { get; private set; } = null!;
 
@@ -23,6 +22,8 @@ public abstract class Component
     }
 
     public bool IsActiveAndEnabled { get; private set; }
+
+    internal bool HasStarted { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
 
@@ -87,17 +88,17 @@ public abstract class Component
             return;
 
         IsActiveAndEnabled = shouldRun;
-        if (shouldRun && !_isStarted)
+        if (shouldRun && !HasStarted)
             World.QueueStart(this);
         Guard.Run(this, shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled());
     }
 
     internal void RunStart()
     {
-        if (_isStarted || !IsActiveAndEnabled)
+        if (HasStarted || !IsActiveAndEnabled)
             return;
 
-        _isStarted = true;
+        HasStarted = true;
         World.Subscribe(this, Overrides.Of(GetType()));
         Guard.Run(this, static component => component.OnStarted());
     }

@@ -1,0 +1,12 @@
+namespace Morvane.Engine.Tweening;
+
+public enum Ease
+{
+    Linear,
+    In,
+    Out,
+    InOut,
+
+    /// <summary>Overshoots a little and comes back.</summary>
+    OutBack,
+}
