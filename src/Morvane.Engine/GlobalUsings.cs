@@ -7,6 +7,7 @@ global using Morvane.Engine.Injection;
 global using Morvane.Engine.Inputs;
 global using Morvane.Engine.Logging;
 global using Morvane.Engine.Maths;
+global using Morvane.Engine.Meshes;
 global using Morvane.Engine.Mixing;
 global using Morvane.Engine.Objects;
 global using Morvane.Engine.Particles;

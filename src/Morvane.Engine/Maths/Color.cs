@@ -39,6 +39,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint bytes) => From(new Vector4(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255, bytes >> 24) / 255);
+
     public static Color operator *(Color left, Color right) => From(left.ToVector4() * right.ToVector4());
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
