@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         World.DestroyDoomed,
         SoundOutput.Advance,
         Store.Commit,
+        Reminders.Commit,
     ];
 
     public GameLoop(GameDefinition game, HostSettings host)
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
     public void Dispose()
     {
         Store.Close();
+        UsageLog.Flush();
         Journal.Close();
     }
 }

@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Morvane.Engine.Device;
+
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(ReminderSchedule))]
+internal sealed partial class ReminderJson : JsonSerializerContext;
