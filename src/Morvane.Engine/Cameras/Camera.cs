@@ -39,7 +39,7 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>The screen's width over its height.</summary>
     public static float Aspect => Machine.ScreenSize.X / Machine.ScreenSize.Y;
 
-    private float PixelsPerUnitOfSlope => Machine.ScreenSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+    internal float PixelsPerUnitOfSlope => Machine.ScreenSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
 
     public Ray ScreenPointToRay(Vector2 pixel)
     {

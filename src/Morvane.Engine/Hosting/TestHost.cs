@@ -5,6 +5,8 @@ namespace Morvane.Engine.Hosting;
 /// <summary>Steps the real loop without a window, in fixed steps, and feeds it real input events. A logged error fails the step.</summary>
 public class TestHost : IDisposable
 {
+    private const float WidgetPatience = 1;
+
     private readonly GameDefinition _game;
     private readonly HostSettings _settings;
     private readonly List<string> _errors = [];
@@ -88,6 +90,33 @@ public class TestHost : IDisposable
 
     /// <summary>Taps where the main camera shows a world point.</summary>
     public void Tap(Vector3 point) => Tap(PixelOf(point));
+
+    /// <summary>Taps a widget by its object's name. It gets a moment to fade in; if it is still hidden or covered then, this fails.</summary>
+    public void Tap(string name)
+    {
+        for (var waited = 0f; waited < WidgetPatience; waited += FrameLength)
+        {
+            if (WidgetProbe.Named(name).FirstOrDefault(WidgetProbe.IsReachable) is { } frame)
+            {
+                Tap(WidgetProbe.PixelOf(frame));
+                return;
+            }
+
+            Step();
+        }
+
+        var cover = WidgetProbe.At(WidgetProbe.PixelOf(FindWidget(name)));
+        throw new InvalidOperationException(cover is null ? $"\"{name}\" takes no pointer." : $"\"{name}\" is covered by {cover.SceneObject}.");
+    }
+
+    /// <summary>The frontmost visible widget of that name; see <see cref="WidgetProbe.Named"/>.</summary>
+    public Frame FindWidget(string name) => WidgetProbe.Named(name).FirstOrDefault()
+        ?? throw new InvalidOperationException($"No \"{name}\" can be seen in \"{SceneDirector.ActiveScene}\".");
+
+    public bool IsShown(string name) => WidgetProbe.Named(name).Any();
+
+    /// <summary>Whether any visible label holds the text.</summary>
+    public bool ShowsText(string text) => WidgetProbe.VisibleLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {

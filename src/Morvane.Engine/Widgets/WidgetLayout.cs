@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Morvane.Engine.Widgets;
+
+/// <summary>Works out where every shown frame is. It needs no renderer.</summary>
+internal static class WidgetLayout
+{
+    private static readonly List<Node> PlacedNodes = [];
+    private static readonly List<Widget> PlacedWidgets = [];
+
+    static WidgetLayout() => RunState.OnReset(Clear);
+
+    /// <summary>Back to front, as of the last layout.</summary>
+    public static ReadOnlySpan<Node> Nodes => CollectionsMarshal.AsSpan(PlacedNodes);
+
+    /// <summary>Lays out all but what is only there to be seen in the world.</summary>
+    public static void Update() => Update(onlyTouchable: true);
+
+    public static void Update(bool onlyTouchable)
+    {
+        Clear();
+        foreach (var root in WorldRoot.FarToNear(onlyTouchable))
+            LayOut(root);
+        foreach (var root in ScreenRoot.BackToFront)
+            LayOut(root);
+    }
+
+    /// <summary>The frontmost frame that takes the pointer at a pixel.</summary>
+    public static Frame? HitAt(Vector2 pixel)
+    {
+        for (var i = PlacedNodes.Count - 1; i >= 0; i--)
+        {
+            var node = PlacedNodes[i];
+            if (node is { TakesPointer: true, Frame: { Placement.IgnoresPointer: false, SceneObject.IsActiveInTree: true } frame }
+                && frame.Placement.Covers(pixel))
+                return frame;
+        }
+
+        return null;
+    }
+
+    private static void Clear()
+    {
+        PlacedNodes.Clear();
+        PlacedWidgets.Clear();
+    }
+
+    private static void LayOut(WidgetRoot root)
+    {
+        if (!root.TryGetGround(out var ground))
+            return;
+
+        var (firstNode, firstWidget) = (PlacedNodes.Count, PlacedWidgets.Count);
+        Collect(root.SceneObject, parent: null);
+
+        var widgets = CollectionsMarshal.AsSpan(PlacedWidgets)[firstWidget..];
+        for (var axis = 0; axis < 2; axis++)
+        {
+            for (var i = widgets.Length - 1; i >= 0; i--)
+                widgets[i].Measure(axis);
+            foreach (var widget in widgets)
+                widget.Arrange(axis);
+        }
+
+        foreach (var node in Nodes[firstNode..])
+            Place(node, ground, isInWorld: root is WorldRoot);
+    }
+
+    private static void Collect(SceneObject sceneObject, Frame? parent)
+    {
+        if (parent is not null && sceneObject.Find<WidgetRoot>() is not null)
+            return;
+
+        if (sceneObject.Find<Frame>() is { } frame)
+        {
+            var (firstWidget, takesPointer) = (PlacedWidgets.Count, frame.TakesPointer);
+            var components = sceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (!components[i].Enabled)
+                    continue;
+
+                takesPointer |= components[i] is IPointerHandler;
+                if (components[i] is Widget widget)
+                    PlacedWidgets.Add(widget);
+            }
+
+            PlacedNodes.Add(new(frame, parent, firstWidget..PlacedWidgets.Count, takesPointer));
+            parent = frame;
+        }
+
+        var children = sceneObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.IsActive)
+                Collect(children[i].SceneObject, parent);
+        }
+    }
+
+    private static void Place(Node node, in Placement ground, bool isInWorld)
+    {
+        var (frame, transform) = (node.Frame, node.Frame.Transform);
+        ref var placement = ref frame.Placement;
+        placement = node.Parent?.Placement ?? ground;
+        if (node.Parent is { Clips: true })
+            placement.Clip = placement.Clip.Intersect(placement.ScreenRect);
+
+        var anchors = new Rect(placement.Area.At(frame.AnchorMin), placement.Area.At(frame.AnchorMax));
+        var size = anchors.Size + frame.SizeDelta;
+        var local = Matrix3x2.CreateTranslation(anchors.At(frame.Pivot) + frame.Offset);
+
+        // The transform of a root in the world says where it is in the world.
+        if (node.Parent is not null || !isInWorld)
+        {
+            local.Translation += transform.LocalPosition.AsVector2();
+            if (transform.LocalRotation is { Z: not 0 } turn)
+                local = Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W)) * local;
+            if (transform.LocalScale.AsVector2() is var scale && scale != Vector2.One)
+            {
+                local = Matrix3x2.CreateScale(scale) * local;
+                placement.Density *= Placement.Step(MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)), 1);
+            }
+        }
+
+        placement.Area = new(-frame.Pivot * size, (Vector2.One - frame.Pivot) * size);
+        placement.ToScreen = local * placement.ToScreen;
+        foreach (var widget in node.Widgets)
+            widget.Restyle(ref placement);
+    }
+
+    internal readonly record struct Node(Frame Frame, Frame? Parent, Range WidgetRange, bool TakesPointer)
+    {
+        public ReadOnlySpan<Widget> Widgets => CollectionsMarshal.AsSpan(PlacedWidgets)[WidgetRange];
+    }
+}

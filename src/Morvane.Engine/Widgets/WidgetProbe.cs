@@ -1,0 +1,46 @@
+namespace Morvane.Engine.Widgets;
+
+/// <summary>Looks at the widgets as a player would, for tests and tools.</summary>
+public static class WidgetProbe
+{
+    private const float FaintestSeen = 0.05f;
+
+    /// <summary>The frames that can be seen now, back to front.</summary>
+    public static Frame[] Visible()
+    {
+        WidgetLayout.Update(onlyTouchable: false);
+        return [.. WidgetLayout.Nodes.ToArray().Select(node => node.Frame).Where(IsVisible)];
+    }
+
+    public static Label[] VisibleLabels() =>
+        [.. Visible().Select(frame => frame.Find<Label>()).OfType<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 })];
+
+    /// <summary>The visible frames of that name, front to back. "Settings/Close" is a "Close" anywhere inside a "Settings".</summary>
+    public static IEnumerable<Frame> Named(string name) => Visible().Reverse().Where(frame => HasPath(frame.SceneObject, name.Split('/')));
+
+    /// <summary>The middle of what can be seen of a frame.</summary>
+    public static Vector2 PixelOf(Frame frame) => frame.ScreenRect.Intersect(frame.Placement.Clip).Center;
+
+    /// <summary>The frame that a press at a pixel would land on.</summary>
+    public static Frame? At(Vector2 pixel) => WidgetLayout.HitAt(pixel);
+
+    /// <summary>A press in its middle would land on it, on something in it, or on the button that it is a part of.</summary>
+    public static bool IsReachable(Frame frame) =>
+        At(PixelOf(frame)) is { } hit && (IsWithin(hit, frame) || hit.SceneObject == WidgetPress.Receiver(frame));
+
+    private static bool IsVisible(Frame frame) =>
+        frame.Placement.Tint.A >= FaintestSeen && !frame.ScreenRect.Intersect(frame.Placement.Clip).IsEmpty;
+
+    private static bool IsWithin(Frame? frame, Frame outer) => frame is not null && (frame == outer || IsWithin(frame.Parent, outer));
+
+    private static bool HasPath(SceneObject sceneObject, string[] names)
+    {
+        if (sceneObject.Name != names[^1])
+            return false;
+
+        var left = names.Length - 1;
+        for (var above = sceneObject.Parent; above is not null && left > 0; above = above.Parent)
+            left -= above.Name == names[left - 1] ? 1 : 0;
+        return left == 0;
+    }
+}
