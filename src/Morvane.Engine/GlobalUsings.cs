@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Morvane.Engine.Animation;
 global using Morvane.Engine.Cameras;
+global using Morvane.Engine.Collisions;
 global using Morvane.Engine.Device;
 global using Morvane.Engine.Hosting;
 global using Morvane.Engine.Injection;
@@ -9,6 +10,7 @@ global using Morvane.Engine.Logging;
 global using Morvane.Engine.Maths;
 global using Morvane.Engine.Meshes;
 global using Morvane.Engine.Mixing;
+global using Morvane.Engine.Navigation;
 global using Morvane.Engine.Objects;
 global using Morvane.Engine.Particles;
 global using Morvane.Engine.Pictures;

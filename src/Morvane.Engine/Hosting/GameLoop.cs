@@ -6,6 +6,7 @@ public sealed class GameLoop : IDisposable
     // A frame, in order. Whatever one stage creates is started before the next.
     private static readonly Action[] Stages =
     [
+        ShakeSource.Steady,
         Controls.Advance,
         SceneDirector.RunPendingLoad,
         Pointer.Route,
@@ -13,8 +14,13 @@ public sealed class GameLoop : IDisposable
         RoutineScheduler.Advance,
         Tween.AdvanceAll,
         Animator.AdvanceAll,
+        NavField.AdvanceAgents,
+        TumblingBody.AdvanceAll,
+        Physics.ReportContacts,
         World.LateUpdate,
         ParticleEmitter.RecordPaths,
+        CameraDirector.AdvanceAll,
+        ShakeSource.ShakeCamera,
         WidgetLayout.Update,
         RoutineScheduler.EndFrame,
         World.DestroyDoomed,
