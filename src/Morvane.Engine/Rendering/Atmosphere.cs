@@ -14,6 +14,11 @@ public sealed class Atmosphere : Tracked<Atmosphere>
     /// <summary>Lights what faces down.</summary>
     public Color GroundLight { get; set; } = Color.Hex(0x5C554A);
 
+    public Color CloudColor { get; set; } = Color.Hex(0xFFFAF0);
+
+    /// <summary>From 0, a clear sky, to 1, overcast.</summary>
+    public float CloudCover { get; set; } = 0.35f;
+
     public float FogStart { get; set; } = 120;
 
     public float FogEnd { get; set; } = 420;

@@ -1,0 +1,62 @@
+namespace Morvane.Desktop;
+
+/// <summary>Runs a game in a window until the player closes it.</summary>
+public static class DesktopHost
+{
+    public const string DataFolderVariable = "MORVANE_DATA_DIR";
+
+    /// <summary>Gives the program's exit code.</summary>
+    public static int Run(GameDefinition game, int framesPerSecond = 60)
+    {
+        try
+        {
+            using var window = new GameWindow(game.Title);
+            Play(game, window, new(framesPerSecond));
+            return 0;
+        }
+        catch (DisplayException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(GameDefinition game, GameWindow window, FramePacer pacer)
+    {
+        using var loop = new GameLoop(game, new()
+        {
+            DataFolder = DataFolderOf(game),
+            Seed = Random.Shared.Next(),
+            OpenLink = OpenLink,
+            ScreenWidth = window.PixelSize.Width,
+            ScreenHeight = window.PixelSize.Height,
+        });
+        using var speakers = new Speakers();
+        pacer.Wait();
+        while (!Machine.IsQuitting)
+        {
+            var seconds = pacer.Wait();
+            window.PumpEvents();
+            loop.Step(seconds);
+            Guard.Run(window, static window => window.Present());
+            while (Machine.TakeCapture() is { } path)
+                Guard.Run((window.Renderer, path), SaveCapture);
+        }
+    }
+
+    private static string DataFolderOf(GameDefinition game) => Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), game.Title);
+
+    private static void SaveCapture((Renderer Renderer, string Path) capture)
+    {
+        using var picture = capture.Renderer.Capture();
+        picture.SavePng(capture.Path);
+    }
+
+    private static void OpenLink(Uri address)
+    {
+        if (!SDL.SDL3.SDL_OpenURL(address.AbsoluteUri))
+            Journal.Info($"Could not open {address}: {SDL.SDL3.SDL_GetError()}");
+    }
+}

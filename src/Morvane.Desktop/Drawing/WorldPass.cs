@@ -1,0 +1,70 @@
+namespace Morvane.Desktop.Drawing;
+
+/// <summary>Draws all that a camera sees.</summary>
+internal sealed class WorldPass
+{
+    private static readonly Atmosphere PlainAir = new();
+
+    private readonly GraphicsDevice _device;
+    private readonly GL _gl;
+    private readonly MeshPass _meshes;
+    private readonly EffectPass _effects;
+    private readonly ShaderProgram _sky;
+    private readonly RenderTarget _shadowMap;
+    private readonly GpuTexture _noise;
+    private readonly uint _uniforms;
+
+    public WorldPass(GraphicsDevice device, QuadStream quads)
+    {
+        (_device, _gl) = (device, device.Gl);
+        (_meshes, _effects, _sky) = (new(device), new(device, quads), new(device, "Sky"));
+        (_shadowMap, _noise, _uniforms) = (new(device, RenderTarget.Kind.Depth), NoiseTile.Create(device), _gl.GenBuffer());
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.PolygonOffset(1.5f, 2);
+    }
+
+    /// <summary>Gives the triangles of the picture and those of its shadow map.</summary>
+    public (int Seen, int Shadowing) Draw(Camera camera, RenderTarget target, int width, int height)
+    {
+        var view = new Viewpoint(camera, width / (float)height);
+        var sun = SunLight.Running is [.., var lastSun] ? lastSun : null;
+        var air = Atmosphere.Running is [.., var lastAir] ? lastAir : PlainAir;
+        ShadowFit? shadows = _meshes.Gather(view) is { } floor && sun is { CastsShadows: true } ? new(view, sun.Transform.Forward, floor) : null;
+
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
+        _gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(view, air, sun, shadows)], BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.DepthTest);
+        _device.SetBlend(Blend.Opaque);
+        var shadowing = shadows is { } fit ? DrawShadows(fit) : 0;
+
+        target.Bind(width, height);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _device.Bind(ShaderProgram.NoiseUnit, _noise.Handle);
+        _device.Bind(ShaderProgram.ShadowUnit, _shadowMap.Texture);
+        var quality = (shadows is null ? 0 : MeshPass.Shading.Shadows) | (HighQualityShading.Running.IsEmpty ? 0 : MeshPass.Shading.Fine);
+        var seen = _meshes.DrawSolid(quality);
+
+        // After the solids, so that only what is left of the picture pays for it.
+        _sky.Use();
+        _device.DrawScreen();
+
+        seen += _effects.DrawLines(view, Blend.Alpha);
+        seen += _meshes.DrawSeeThrough(quality);
+        seen += _effects.DrawParticles(view, Blend.Alpha);
+        seen += _effects.DrawLines(view, Blend.Additive);
+        seen += _effects.DrawParticles(view, Blend.Additive);
+        return (seen, shadowing);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private int DrawShadows(in ShadowFit fit)
+    {
+        _shadowMap.Bind(RenderPipeline.Current.ShadowMapSize, RenderPipeline.Current.ShadowMapSize);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        var triangles = _meshes.DrawShadows(fit);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        return triangles;
+    }
+}
