@@ -24,5 +24,8 @@ internal struct Body
     /// <summary>To its right, or if negative to its left.</summary>
     public float Sidestep;
 
+    /// <summary>Another walker is right beside it.</summary>
+    public bool IsInTraffic;
+
     public readonly bool IsWalking => Heading != default;
 }

@@ -15,10 +15,13 @@ internal sealed class Crowd
     private const float RestingMobility = 0.25f;
     private const float StandingMobility = 0.04f;
     private const float RestingPushSpeed = 3;
-    private const float SmallestMove = 0.002f;
+
+    // A resting body ignores any gentler push.
+    private const float SlowestShove = 0.6f;
 
     // The share of the ground round a goal that resting agents must cover for it to count as taken.
-    private const float TakenShare = 0.6f;
+    private const float TakenShare = 0.7f;
+    private const float LongestWaitInTraffic = 0.75f;
 
     private readonly NeighbourGrid _grid = new();
     private readonly List<(int First, int Second)> _pairs = [];
@@ -72,6 +75,8 @@ internal sealed class Crowd
         if (!first.IsWalking && !second.IsWalking)
             return;
 
+        first.IsInTraffic |= second.IsWalking;
+        second.IsInTraffic |= first.IsWalking;
         var offset = second.Position - first.Position;
         var distance = MathF.Max(offset.Length(), 1e-4f);
         var gap = distance - first.Radius - second.Radius;
@@ -123,24 +128,25 @@ internal sealed class Crowd
     private static void Arrive(NavAgent agent, in Body body, ClearanceMap map, float seconds)
     {
         var position = map.PushOut(body.Position, agent.WallRadius);
-        if (Vector2.DistanceSquared(position, body.Start) > (body.IsWalking ? 0 : SmallestMove * SmallestMove))
+        if (body.IsWalking || Vector2.Distance(position, body.Start) > SlowestShove * seconds)
             agent.Place(position);
         if (body.IsWalking && agent.TurnsItself)
             agent.Face(body.Wish + agent.Stride, seconds);
     }
 
-    // The longer the wait, the less it takes: walls and obstacles may fill the rest of the ground.
+    // The longer the wait, the less it takes: walls may fill the rest of the ground. Waiting in traffic does not count.
     private static bool IsGoalTaken(Route route, in Body walker, ReadOnlySpan<Body> bodies)
     {
         var goal = route.Goal;
         var reach = Vector2.DistanceSquared(walker.Position, goal);
-        var covered = walker.Radius * walker.Radius * route.Frustration;
+        var waited = walker.IsInTraffic ? MathF.Min(route.Frustration, LongestWaitInTraffic) : route.Frustration;
+        var covered = walker.Radius * walker.Radius * waited;
         foreach (ref readonly var body in bodies)
         {
             if (!body.IsWalking && Vector2.DistanceSquared(body.Position, goal) < reach)
                 covered += body.Radius * body.Radius;
         }
 
-        return covered * (1 + route.Frustration) > reach * TakenShare;
+        return covered * (1 + waited) > reach * TakenShare;
     }
 }

@@ -112,9 +112,12 @@ public abstract class Component
         if (IsDestroyed)
             return;
 
-        Enabled = false;
         if (_isCreated)
+        {
+            Enabled = false;
             Guard.Run(this, static component => component.OnDestroyed());
+        }
+
         IsDestroyed = true;
     }
 }
