@@ -1,0 +1,2 @@
+global using Morvane.Content.Interface;
+global using Morvane.Content.Pictures;
