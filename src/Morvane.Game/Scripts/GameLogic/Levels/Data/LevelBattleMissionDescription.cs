@@ -1,0 +1,3 @@
+namespace GameLogic.Levels.Data;
+
+public readonly record struct LevelBattleMissionDescription(BattleType BattleType, string MissionDescription);

@@ -1,0 +1,10 @@
+namespace GameLogic.Scenes.WorldMap.Bubbles;
+
+public sealed class WorldMapRuneBubble : WorldMapBubble
+{
+    protected override (string Notice, Sprite Icon) ExecuteBubble(ProgressData data, LevelDifficultyStaticData tuning)
+    {
+        data.Runes += tuning.BubbleRunes;
+        return ($"+{tuning.BubbleRunes} Runes", tuning.RunesArtifact.Icon);
+    }
+}

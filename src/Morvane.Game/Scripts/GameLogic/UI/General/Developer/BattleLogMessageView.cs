@@ -1,0 +1,3 @@
+namespace GameLogic.UI.General.Developer;
+
+public sealed class BattleLogMessageView : LogMessageView;

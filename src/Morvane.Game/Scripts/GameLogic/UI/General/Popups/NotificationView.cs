@@ -1,0 +1,25 @@
+namespace GameLogic.UI.General.Popups;
+
+/// <summary>A line of text that shows for a while, and takes the place of the one before.</summary>
+public sealed class NotificationView : Component
+{
+    public const float DefaultTimeToShow = 6;
+
+    private const float HandOverTime = 0.5f;
+
+    [Authored] internal Label _messageText = null!;
+
+    static NotificationView() => RunState.OnReset(() => CurrentView = null);
+
+    public static NotificationView? CurrentView { get; private set; }
+
+    public void Init(string message, float time)
+    {
+        if (CurrentView.Exists())
+            CurrentView.SceneObject.Destroy(HandOverTime);
+
+        CurrentView = this;
+        _messageText.Text = message;
+        SceneObject.Destroy(time);
+    }
+}

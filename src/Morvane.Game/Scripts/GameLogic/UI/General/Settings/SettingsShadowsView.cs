@@ -1,0 +1,3 @@
+namespace GameLogic.UI.General.Settings;
+
+public sealed class SettingsShadowsView() : SettingsToggleView(SettingsFlagID.Shadows);

@@ -1,0 +1,4 @@
+namespace GameLogic.UI.Scenes.Army.Admin;
+
+/// <summary>The developer panel's page for the next battle.</summary>
+public sealed class ArmyLevelAdminView : ArmyAdminPanel;

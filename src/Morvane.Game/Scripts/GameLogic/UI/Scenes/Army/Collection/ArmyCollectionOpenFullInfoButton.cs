@@ -1,0 +1,4 @@
+namespace GameLogic.UI.Scenes.Army.Collection;
+
+/// <summary>Opens the full information panel.</summary>
+public sealed class ArmyCollectionOpenFullInfoButton() : ArmyCollectionInfoModeButton(opensFullInfo: true);

@@ -1,0 +1,67 @@
+namespace GameLogic.UI.Scenes.Battle.FinalView;
+
+using Battle = global::GameLogic.Scenes.Battle.Battle;
+
+/// <summary>The victory screen: the spoils, the progress through the point's battles and the ways on.</summary>
+public sealed class BattleFinalVictoryView : Component
+{
+    [Authored] internal Label _runesText = null!;
+    [Authored] internal Label _scrollsText = null!;
+    [Authored] internal Label _battlesText = null!;
+    [Authored] internal Label _rewardsText = null!;
+    [Authored] internal SceneObject _scrollsContainer = null!;
+    [Authored] internal SceneObject _runesContainer = null!;
+    [Authored] internal SceneObject _nextBattleButton = null!;
+    [Authored] internal SceneObject _barrackButton = null!;
+
+    [Inject] private readonly StartWorldMapPointBattleCommand _startWorldMapPointBattleCommand = null!;
+    [Inject] private readonly BackToArmyBattleCommand _backToArmyBattleCommand = null!;
+    [Inject] private readonly BackToMapBattleCommand _backToMapBattleCommand = null!;
+    [Inject] private readonly Battle _battle = null!;
+    [Inject] private readonly LevelGameData _levelGameData = null!;
+    [Inject] private readonly Progress _progress = null!;
+
+    public void Show() => SceneObject.SetActive(true);
+
+    public void OnArmyClick() => _backToArmyBattleCommand.Perform(isWin: true);
+
+    public void OnWorldMapClick() => _backToMapBattleCommand.Perform(isWin: true);
+
+    public void OnNextBattleClick() => _startWorldMapPointBattleCommand.Perform(_levelGameData.PointID);
+
+    protected override void OnStarted()
+    {
+        InjectProvider.Instance.Inject(this);
+        if (!_battle.IsAlive)
+            return;
+
+        if (_battle.BattleTutorial.IsActive)
+        {
+            Hide(_scrollsContainer, _nextBattleButton, _barrackButton, _rewardsText.SceneObject, _runesContainer);
+            return;
+        }
+
+        var battles = StaticProvider.Data.WorldMapStaticData.GetPoint(_levelGameData.PointID).Battle.BattlesCount;
+        var won = _progress.Data.GetMapPoint(_levelGameData.PointID).CompletedStep;
+        var spoils = BattleSpoils.Gathered(_battle.BattleScore);
+        if (won < battles)
+        {
+            _scrollsContainer.SetActive(spoils.Scrolls > 0);
+            _nextBattleButton.SetActive(true);
+            _battlesText.Text = $"{won}/{battles} battles";
+        }
+        else
+        {
+            spoils += BattleSpoils.ForCapture(_levelGameData);
+            Hide(_nextBattleButton, _barrackButton);
+        }
+
+        (_runesText.Text, _scrollsText.Text) = ($"{spoils.Runes}", $"{spoils.Scrolls}");
+    }
+
+    private static void Hide(params ReadOnlySpan<SceneObject> parts)
+    {
+        foreach (var part in parts)
+            part.SetActive(false);
+    }
+}

@@ -1,0 +1,50 @@
+namespace GameLogic.UI.Scenes.Battle.Heroes;
+
+/// <summary>A button that fires a hero's skill, shows its cooldown and any silence, and says why when it cannot fire.</summary>
+public abstract class HeroSkillControl : DispatcherBehaviour, IMessageListener
+{
+    [Authored] internal Image _skillImage = null!;
+    [Authored] internal BattleHeroSkillTimerView _timerView = null!;
+    [Authored] internal SceneObject _silenceView = null!;
+    [Authored] internal BattleHeroSkillButtonBackgroundView _backgroundView = null!;
+
+    [Inject] private readonly UIFactory _uiFactory = null!;
+
+    private UnitBase? _hero;
+    private bool _isSilenceActive;
+
+    public void OnClick()
+    {
+        if (_isSilenceActive)
+            _uiFactory.CreateNotification("You are under the influence of silence", NotificationView.DefaultTimeToShow);
+        else if (_hero?.StaticData.Skill is { IsPassive: true })
+            _uiFactory.CreateNotification("This skill is passive and works automatically", NotificationView.DefaultTimeToShow);
+        else if (_hero?.Skill is { } skill)
+            Fire(skill);
+    }
+
+    public void OnMessage(Message message)
+    {
+        if (message == Message.SkillReady)
+            _backgroundView.Activate();
+        else if (message == Message.SkillActivated)
+            _backgroundView.Deactivate();
+    }
+
+    protected void Show(UnitBase? hero)
+    {
+        _hero = hero;
+        _timerView.Init(hero);
+        _skillImage.Sprite = hero?.StaticData.Skill?.SkillSprite;
+    }
+
+    protected virtual void Fire(Skill skill) => skill.ActivateSkill();
+
+    protected override void OnStarted()
+    {
+        InjectProvider.Instance.Inject(this);
+        _timerView.AddListener(this);
+    }
+
+    protected override void OnUpdate() => _silenceView.SetActive(_isSilenceActive = _hero?.SilentTime > Clock.Now);
+}

@@ -1,0 +1,14 @@
+namespace GameLogic.UI.Scenes.Battle.InfoView;
+
+/// <summary>Stops the game and opens the pause window.</summary>
+public sealed class BattleInfoPauseButton : Component
+{
+    [Authored] internal SceneObject _pauseWindow = null!;
+
+    public void OnClick()
+    {
+        TimeExtensions.PauseGame();
+        GameAudio.MuteBattleSounds();
+        _pauseWindow.SetActive(true);
+    }
+}

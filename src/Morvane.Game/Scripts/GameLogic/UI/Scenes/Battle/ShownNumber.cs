@@ -1,0 +1,15 @@
+namespace GameLogic.UI.Scenes.Battle;
+
+/// <summary>Remembers the number that a label shows, so that a view which is refreshed every frame builds no text until it changes.</summary>
+public struct ShownNumber
+{
+    private int? _value;
+
+    /// <summary>False if that number is shown already.</summary>
+    public bool ChangeTo(int value)
+    {
+        var isNew = _value != value;
+        _value = value;
+        return isNew;
+    }
+}

@@ -1,0 +1,9 @@
+namespace GameLogic.Units.Data;
+
+/// <summary>Where the units of one squad pattern stand. A higher level may have more of them.</summary>
+public sealed class SquadStaticData
+{
+    public SquadType SquadType { get; init; }
+
+    public SquadUnitsPositions[] UnitsPositionsBySquadLevel { get; init; } = [];
+}

@@ -1,0 +1,14 @@
+namespace GameLogic.Units.Drivers;
+
+/// <summary>One of the hydra's heads: it binds its beam to the body, and sways out of step with the others.</summary>
+public sealed class AbaddonHead : Component
+{
+    [Authored] internal UnitBase _unit = null!;
+    [Authored] internal AbaddonLaserGun _laserGun = null!;
+
+    protected override void OnStarted()
+    {
+        _laserGun.Init(_unit);
+        Get<Animator>().SetFloat(AnimatorParameters.Offset, Dice.Value);
+    }
+}

@@ -1,0 +1,23 @@
+namespace GameLogic.Units.Drivers;
+
+/// <summary>A marching unit does not look for targets by itself. This timer does, for those that can fire on the march.</summary>
+internal sealed class MarchLookout(UnitBase unit, float cooldown) : IMessageListener
+{
+    private float _targetUpdateTime = float.MaxValue;
+
+    public void OnMessage(Message message)
+    {
+        if (message == Message.BattleStarted)
+            _targetUpdateTime = Clock.Now + cooldown * Dice.Value;
+    }
+
+    public void Update()
+    {
+        if (Clock.Now <= _targetUpdateTime)
+            return;
+
+        _targetUpdateTime = Clock.Now + cooldown;
+        if (unit.Order == UnitOrder.March)
+            unit.FindNextTarget();
+    }
+}

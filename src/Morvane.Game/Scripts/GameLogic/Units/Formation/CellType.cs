@@ -1,0 +1,8 @@
+namespace GameLogic.Units.Formation;
+
+/// <summary>Titanic squads stand only on big cells, all others only on regular ones.</summary>
+public enum CellType
+{
+    Regular,
+    Titanic,
+}

@@ -1,0 +1,32 @@
+namespace Scripts.GameLogic.Units.Formation.Commands;
+
+/// <summary>Buys a squad for runes.</summary>
+public sealed class PurchaseSquadCommand : GameCommand
+{
+    [Inject] private readonly AddSquadToFormationCommand _addSquadToFormationCommand = null!;
+    [Inject] private readonly UIFactory _uiFactory = null!;
+    [Inject] private readonly Progress _progress = null!;
+
+    public GameCommand Perform(UnitStaticData unitData, int level)
+    {
+        PerformCommand();
+        if (level > unitData.RunesPriceByLevel.Length)
+            return Refuse(FormationNotices.MaxLevel);
+
+        var price = unitData.RunesPriceByLevel[level - 1];
+        if (_progress.Data.Runes < price)
+            return Refuse(FormationNotices.NotEnoughRunes);
+        if (!_addSquadToFormationCommand.Perform(unitData, level).IsSuccess)
+            return Fail();
+
+        _progress.Data.Runes -= price;
+        _progress.Save();
+        return Apply();
+    }
+
+    private GameCommand Refuse(string notice)
+    {
+        _uiFactory.CreateNotification(notice, FormationNotices.Seconds);
+        return Fail();
+    }
+}

@@ -1,0 +1,7 @@
+namespace GameLogic.Units.Hero;
+
+public enum HeroShootingState
+{
+    Shoot,
+    Wait,
+}

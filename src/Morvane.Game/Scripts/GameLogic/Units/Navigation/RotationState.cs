@@ -1,0 +1,7 @@
+namespace GameLogic.Units.Navigation;
+
+public enum RotationState
+{
+    Rotate,
+    Wait,
+}

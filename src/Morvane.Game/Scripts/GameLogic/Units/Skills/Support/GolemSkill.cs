@@ -1,0 +1,51 @@
+namespace GameLogic.Units.Skills.Support;
+
+/// <summary>A golem that dies with its skill ready rises again where it fell.</summary>
+public sealed class GolemSkill : Skill, IMessageListener
+{
+    private const int EffectSize = 6;
+
+    [Authored] internal Template _preRevivePrefab = null!;
+
+    [Inject] private readonly UnitsFactory _unitsFactory = null!;
+    [Inject] private readonly Battle _battle = null!;
+
+    private CoroutineEngine _coroutineEngine = null!;
+
+    /// <summary>The revival has begun.</summary>
+    public bool IsActive { get; private set; }
+
+    public void OnMessage(Message message)
+    {
+        if (message == Message.UnitDied)
+            ActivateSkill();
+    }
+
+    protected override void HandleStart()
+    {
+        Unit.AddListener(this);
+        _coroutineEngine = SceneObject.Create("GolemCoroutineRunner").Add<CoroutineEngine>();
+    }
+
+    protected override void ExecuteSkill()
+    {
+        if (Unit.IsAlive)
+            return;
+
+        IsActive = true;
+        _coroutineEngine.StartRoutine(Revive(Unit.Transform.Position));
+    }
+
+    private IEnumerator<Wait> Revive(Vector3 position)
+    {
+        var preReviveEffect = _preRevivePrefab.Create(position);
+        yield return Wait.Seconds(SkillData.Duration);
+        if (!_battle.IsFighting)
+            yield break;
+
+        preReviveEffect.Destroy();
+        var golem = _unitsFactory.SummonUnit(position.ToVector2(), UnitName.Golem, Unit.Level, Unit.UnitColor, EffectSize, UnitBase.NoCell);
+        yield return Wait.EndOfFrame;
+        golem.Skill?.ResetCooldown();
+    }
+}

@@ -1,0 +1,183 @@
+namespace GameLogic.Units.Unit;
+
+// Whom the unit fights and where it goes.
+public sealed partial class UnitBase
+{
+    private const float ShortestWay = 0.8f;
+    private const float LongestWay = 1.2f;
+
+    private StartBattleUnitAction _startAction;
+    private Vector3 _startDestination;
+    private float _targetUpdateTime = float.MaxValue;
+    private float _setDamageTargetUpdateTime;
+    private float _wayToEnemy;
+    private Action? _searchTask;
+
+    public UnitBase? TargetEnemy { get; private set; }
+
+    public UnitShootingState ShootingState { get; private set; } = UnitShootingState.Wait;
+
+    public UnitOrder Order { get; private set; }
+
+    public Vector3 MarchDestination { get; private set; }
+
+    private static UnitsGeneralStaticData Tuning => StaticProvider.Data.UnitsStaticData.UnitsGeneralData;
+
+    public void GeneralAttack()
+    {
+        if (Order == UnitOrder.March)
+            StopMovement();
+        Order = UnitOrder.GeneralAttack;
+        _targetUpdateTime = Clock.Now + Dice.Value;
+        Dispatch(Message.UnitOrderChanged);
+    }
+
+    public void HoldPosition()
+    {
+        Order = UnitOrder.HoldPosition;
+        Wait();
+        Dispatch(Message.UnitOrderChanged);
+    }
+
+    public void MarchTo(Vector3 destination)
+    {
+        (MarchDestination, Order) = (destination, UnitOrder.March);
+        if (_battle.IsFighting)
+            GoTo(destination);
+        Dispatch(Message.UnitOrderChanged);
+    }
+
+    public void GoTo(Vector3 destination)
+    {
+        if (IsPlayerModeActive || !Agent.IsOnNavMesh)
+            return;
+
+        Agent.SetDestination(destination);
+        Dispatch(Message.UnitSetDestination);
+    }
+
+    /// <summary>The player's move order: for a while the unit neither searches nor retaliates.</summary>
+    public void GoToPointWithBlock(Vector3 point)
+    {
+        if (_battle.IsPreparing)
+        {
+            (_startAction, _startDestination) = (StartBattleUnitAction.Move, point);
+        }
+        else if (IsAlive)
+        {
+            GoTo(point);
+            BlockTargetUpdateTime(Tuning.BlockGoToTargetUpdateCooldown);
+        }
+    }
+
+    /// <summary>The player's attack order: for a while the unit keeps to this enemy.</summary>
+    public void AttackEnemyWithBlock(UnitBase enemy)
+    {
+        if (_battle.IsPreparing)
+        {
+            (_startAction, TargetEnemy) = (StartBattleUnitAction.Attack, enemy);
+        }
+        else if (IsAlive)
+        {
+            AttackOrMove(enemy);
+            BlockTargetUpdateTime(Tuning.BlockAttackTargetUpdateCooldown);
+        }
+    }
+
+    public void AttackOrMove(UnitBase enemy)
+    {
+        AttackIfVisible(enemy);
+        if (ShootingState == UnitShootingState.Wait)
+            MoveToEnemy();
+    }
+
+    public void AttackIfVisible(UnitBase enemy)
+    {
+        TargetEnemy = enemy;
+        ShootingState = this.IsEnemyVisible(enemy) ? UnitShootingState.Shoot : UnitShootingState.Wait;
+    }
+
+    /// <summary>Walks a randomly varied part of the way, so that a squad spreads out.</summary>
+    public void MoveToEnemy()
+    {
+        if (!IsAlive || !TargetEnemy.Exists())
+            return;
+
+        var way = _battle.BattleLogic is { Logic.UseUnitWayToEnemy: true } ? _wayToEnemy : 1;
+        GoTo(Vector3.Lerp(Transform.Position, TargetEnemy.Transform.Position, way * Dice.Range(ShortestWay, LongestWay)));
+    }
+
+    /// <summary>Queues a search for the nearest enemy; it runs within a few frames.</summary>
+    public void FindNextTarget()
+    {
+        _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
+        _taskManager.AddTask(_searchTask ??= TurnOnNearestEnemy, this);
+    }
+
+    public void Move(Vector3 offset) => Agent.Move(offset);
+
+    public void Wait()
+    {
+        StopShooting();
+        StopMovement();
+    }
+
+    public void StopShooting() => ShootingState = UnitShootingState.Wait;
+
+    public void StopMovement() => Agent.IsStopped = true;
+
+    public void SelectUnit(bool isUnitSelected) => Dispatch(isUnitSelected ? Message.UnitSelected : Message.UnitDeselected);
+
+    public void SetWayToEnemy(float wayToEnemy) => _wayToEnemy = wayToEnemy;
+
+    public void BlockTargetUpdateTime(float blockTime) => _targetUpdateTime = _setDamageTargetUpdateTime = Clock.Now + blockTime;
+
+    public void OnMessage(Message message)
+    {
+        if (message != Message.BattleStarted || !IsAlive)
+            return;
+
+        // Spreads an army's first searches over a second.
+        _targetUpdateTime = Clock.Now + Dice.Value;
+        _setDamageTargetUpdateTime = Clock.Now + Dice.Value;
+
+        if (Order == UnitOrder.March)
+            GoTo(MarchDestination);
+        else if (_startAction == StartBattleUnitAction.Attack && TargetEnemy is not null)
+            AttackEnemyWithBlock(TargetEnemy);
+        else if (_startAction == StartBattleUnitAction.Move)
+            GoToPointWithBlock(_startDestination);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Now <= _targetUpdateTime || !_battle.IsFighting)
+            return;
+
+        if (ShootingState == UnitShootingState.Wait ? Order != UnitOrder.March : _shootResult == ShootResult.Miss)
+            FindNextTarget();
+        else
+            _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
+    }
+
+    private void TurnOnNearestEnemy()
+    {
+        if (_battle.UnitsContainer is not { } units || !units.TryGetNearestEnemy(this, out var enemy))
+            return;
+
+        if (Order == UnitOrder.GeneralAttack)
+            AttackOrMove(enemy);
+        else
+            AttackIfVisible(enemy);
+    }
+
+    private void Retaliate(UnitBase attacker)
+    {
+        var isFree = ShootingState == UnitShootingState.Wait && Order != UnitOrder.March && Clock.Now > _setDamageTargetUpdateTime;
+        if (!isFree || !attacker.IsAlive || !_battle.IsFighting)
+            return;
+
+        _setDamageTargetUpdateTime = Clock.Now + Tuning.SetDamageTargetUpdateCooldown;
+        AttackOrMove(attacker);
+    }
+}

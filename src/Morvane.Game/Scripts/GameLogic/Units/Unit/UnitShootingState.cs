@@ -1,0 +1,7 @@
+namespace GameLogic.Units.Unit;
+
+public enum UnitShootingState
+{
+    Shoot,
+    Wait,
+}

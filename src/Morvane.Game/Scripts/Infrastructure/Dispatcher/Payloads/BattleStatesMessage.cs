@@ -1,0 +1,4 @@
+namespace Scripts.Infrastructure.Dispatcher;
+
+/// <summary>How the battle ended.</summary>
+public readonly record struct BattleStatesMessage(DefeatReason DefeatReason, bool IsWin);

@@ -1,0 +1,8 @@
+namespace Scripts.Infrastructure.StateMachine;
+
+public interface IState
+{
+    void Enter();
+
+    void Exit();
+}

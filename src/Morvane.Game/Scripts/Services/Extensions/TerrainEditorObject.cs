@@ -1,0 +1,4 @@
+namespace Scripts.Services.Extensions;
+
+/// <summary>Marks the land of the world map.</summary>
+public sealed class TerrainEditorObject : Component;

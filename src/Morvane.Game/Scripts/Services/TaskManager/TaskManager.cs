@@ -1,0 +1,58 @@
+/// <summary>Spreads costly work, such as the search for the nearest enemy, over frames. A full queue drops what it is offered.</summary>
+public sealed class TaskManager : IUpdatable
+{
+    private const int MaxTasks = 450;
+    private const int MaxNormalTasks = 300;
+    private const int TasksPerUpdate = 5;
+    private const int BusyTasksPerUpdate = 8;
+    private const float LogTime = 5;
+
+    [Inject] private readonly UpdateRunner _updater = null!;
+
+    private readonly List<TaskData> _taskDataList = new(MaxTasks);
+    private int _maxActiveTasksCount;
+    private float _nextLogTime = float.MinValue;
+    private bool _isInitialized;
+
+    public void AddTask(Action task, Component component) => Add(new(task, component, IsForced: false));
+
+    public void AddTask(Action task) => Add(new(task, null, IsForced: true));
+
+    public void Update()
+    {
+        if (Clock.Now > _nextLogTime)
+            LogPeak();
+
+        var waiting = _taskDataList.Count;
+        var budget = Math.Min(waiting, waiting > MaxNormalTasks ? BusyTasksPerUpdate : TasksPerUpdate);
+        for (var i = 0; i < budget; i++)
+        {
+            var data = _taskDataList[i];
+            if (data.IsForced || data.Component.Exists())
+                Guard.Run(data.Task);
+        }
+
+        _taskDataList.RemoveRange(0, budget);
+    }
+
+    private void Add(TaskData data)
+    {
+        if (!_isInitialized)
+        {
+            _updater.Add(this);
+            _isInitialized = true;
+        }
+
+        if (_taskDataList.Count >= MaxTasks)
+            return;
+
+        _taskDataList.Add(data);
+        _maxActiveTasksCount = Math.Max(_maxActiveTasksCount, _taskDataList.Count);
+    }
+
+    private void LogPeak()
+    {
+        Journal.Info($"TaskManager: {_maxActiveTasksCount} max active tasks");
+        (_maxActiveTasksCount, _nextLogTime) = (0, Clock.Now + LogTime);
+    }
+}
