@@ -70,11 +70,7 @@ public sealed class Pen(SKCanvas canvas)
     {
         using (paint)
         using (paint.Shader = ink.Over(figure.Bounds))
-        {
-            paint.IsDither = true;
             canvas.DrawPath(figure.Path, paint);
-        }
-
         return this;
     }
 }
