@@ -1,2 +1,4 @@
+global using Morvane.Content.Data;
 global using Morvane.Content.Interface;
 global using Morvane.Content.Pictures;
+global using Morvane.Content.Scenes;

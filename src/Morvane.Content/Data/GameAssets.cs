@@ -1,0 +1,20 @@
+namespace Morvane.Content.Data;
+
+/// <summary>The tables through which the rules reach templates and clips.</summary>
+public static class GameAssets
+{
+    public static AssetAllData All => field ??= new()
+    {
+        BarrackAssetData = null!,
+
+        UnitsAssetData = null!,
+
+        UIAssetData = null!,
+
+        ArmyAssetData = null!,
+
+        WorldMapAssetData = null!,
+
+        AudioAssetData = null!,
+    };
+}
