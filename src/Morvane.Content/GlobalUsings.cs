@@ -2,3 +2,4 @@ global using Morvane.Content.Data;
 global using Morvane.Content.Interface;
 global using Morvane.Content.Pictures;
 global using Morvane.Content.Scenes;
+global using Morvane.Content.Sounds;

@@ -18,6 +18,7 @@ global using Morvane.Engine.Rendering;
 global using Morvane.Engine.Routines;
 global using Morvane.Engine.Scenes;
 global using Morvane.Engine.Storage;
+global using Morvane.Engine.Synthesis;
 global using Morvane.Engine.Timing;
 global using Morvane.Engine.Tweening;
 global using Morvane.Engine.Widgets;

@@ -6,6 +6,8 @@ namespace Morvane.Engine.Mixing;
 /// </summary>
 public sealed class SoundSource : Tracked<SoundSource>
 {
+    public const float UsualReach = 45;
+
     private Voice? _voice;
     private bool _isRunning;
     private float _markedTime;
@@ -42,7 +44,7 @@ public sealed class SoundSource : Tracked<SoundSource>
     public bool IsSpatial { get; set; }
 
     /// <summary>Up to this distance a spatial source is at full volume. A larger one carries further.</summary>
-    public float Reach { get; set; } = 45;
+    public float Reach { get; set; } = UsualReach;
 
     public MixerGroup? Group { get; set; }
 

@@ -1,0 +1,29 @@
+namespace Morvane.Content.Sounds;
+
+/// <summary>Puts sounds on the objects of templates and scenes.</summary>
+public static class SoundRigs
+{
+    /// <summary>For skills and titans, which must be heard from across the field.</summary>
+    public const float FarReach = 80;
+
+    extension(SceneObject owner)
+    {
+        /// <summary>A source on the battlefield, silent until it is played. A seamless clip loops.</summary>
+        public SoundSource AddBattleSound(SoundClip? clip = null, float reach = SoundSource.UsualReach) => owner.Add(new SoundSource
+        {
+            Clip = clip, IsLooping = clip is { IsSeamless: true }, IsSpatial = true, Reach = reach, Group = Mix.BattleSounds,
+        });
+
+        /// <summary>Sounds on the battlefield whenever its object is active: an impact, an explosion, a hum.</summary>
+        public SoundSource EmitBattleSound(SoundClip clip, float reach = SoundSource.UsualReach)
+        {
+            var source = owner.AddBattleSound(clip, reach);
+            source.PlaysWhenEnabled = true;
+            return source;
+        }
+
+        /// <summary>Sounds from nowhere in particular whenever its object is active: weather, a land, a window opening.</summary>
+        public SoundSource EmitSound(SoundClip clip, MixerGroup group) =>
+            owner.Add(new SoundSource { Clip = clip, IsLooping = clip.IsSeamless, PlaysWhenEnabled = true, Group = group });
+    }
+}
