@@ -15,6 +15,6 @@ public static class GameAssets
 
         WorldMapAssetData = null!,
 
-        AudioAssetData = null!,
+        AudioAssetData = GameSounds.Assets,
     };
 }

@@ -3,10 +3,11 @@ using System.Text.Json.Serialization;
 
 namespace Morvane.Content.Data;
 
-/// <summary>Reads a sprite, a clip or a template from a <see cref="ContentReference"/>.</summary>
+/// <summary>Reads a sprite, clips or a template from a <see cref="ContentReference"/>.</summary>
 internal sealed class ReferenceConverterFactory : JsonConverterFactory
 {
-    public override bool CanConvert(Type type) => type == typeof(Sprite) || type == typeof(SoundClip) || type.IsAssignableTo(typeof(Template));
+    public override bool CanConvert(Type type) =>
+        type == typeof(Sprite) || type == typeof(SoundClip) || type == typeof(SoundClip[]) || type.IsAssignableTo(typeof(Template));
 
     public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
         (JsonConverter)Activator.CreateInstance(typeof(Converter<>).MakeGenericType(type))!;

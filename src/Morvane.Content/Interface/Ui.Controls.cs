@@ -6,10 +6,11 @@ public static partial class Ui
     extension(SceneObject parent)
     {
         /// <summary>Makes this itself a button, with the looks and the sound of one.</summary>
-        public Button AsButton(Action? onClick = null)
+        public Button AsButton(Action? onClick = null, SoundClip? click = null)
         {
             var button = parent.Add<Button>();
             button.Clicked += onClick;
+            parent.Add(new ButtonAudio { _clickClip = click ?? InterfaceSounds.Click });
             return button;
         }
 
@@ -21,7 +22,7 @@ public static partial class Ui
             if (icon is not null)
                 face.Icon(icon, 30);
             Written(face, text, 20, style);
-            return face.AsButton(onClick);
+            return face.AsButton(onClick, style == ButtonStyle.Primary ? InterfaceSounds.Confirm : null);
         }
 
         public Button PrimaryButton(string text, Action? onClick = null, Sprite? icon = null, float width = 200) =>
@@ -45,7 +46,7 @@ public static partial class Ui
 
         /// <summary>On the upper right corner of a panel.</summary>
         public Button CloseButton(Action? onClick = null) =>
-            parent.IconButton("Close", Icons.Close, onClick, 42, ButtonStyle.Danger).Floating().At(Anchor.TopRight, 12, 12);
+            parent.IconButton("Close", Icons.Close, onClick, 42, ButtonStyle.Danger).Floating().At(Anchor.TopRight, 12, 12).Sounding(InterfaceSounds.Back);
 
         /// <summary>The two looks of an on/off switch, for a component that shows one of them itself.</summary>
         public (SceneObject Switch, SceneObject On, SceneObject Off) SwitchLooks(string name)

@@ -6,6 +6,13 @@ public static class SoundRigs
     /// <summary>For skills and titans, which must be heard from across the field.</summary>
     public const float FarReach = 80;
 
+    /// <summary>Gives a button another sound than the plain click.</summary>
+    public static Button Sounding(this Button button, SoundClip click)
+    {
+        button.Get<ButtonAudio>()._clickClip = click;
+        return button;
+    }
+
     extension(SceneObject owner)
     {
         /// <summary>A source on the battlefield, silent until it is played. A seamless clip loops.</summary>
@@ -21,6 +28,10 @@ public static class SoundRigs
             source.PlaysWhenEnabled = true;
             return source;
         }
+
+        /// <summary>Gives the weapon on this object the shot of a kind, or a clip of its own.</summary>
+        public void AddWeaponSound(UnitName kind, SoundClip? clip = null) =>
+            owner.Add(new WeaponAudio { _audioSource = owner.AddBattleSound(clip ?? WeaponSounds.Of(kind)) });
 
         /// <summary>Sounds from nowhere in particular whenever its object is active: weather, a land, a window opening.</summary>
         public SoundSource EmitSound(SoundClip clip, MixerGroup group) =>
