@@ -1,0 +1,202 @@
+using System.Runtime.CompilerServices;
+
+namespace Morvane.Engine.Stills;
+
+/// <summary>The making of one still: drawn at twice its size with the key light's shadows, then shrunk and given a halo where it glows.</summary>
+internal sealed class Exposure(Still still, int width, int height)
+{
+    private const int Oversampling = 2;
+    private const float NearPlane = 0.05f;
+
+    private readonly Quaternion _turn = Rotations.Euler(still.Pitch, still.Yaw, 0);
+
+    // Premultiplied.
+    private readonly Vector4[] _colors = new Vector4[width * height * Oversampling * Oversampling];
+    private readonly float[] _glows = new float[width * height * Oversampling * Oversampling];
+    private readonly int _shadowSize = Math.Max(width, height) * Oversampling;
+    private DepthRaster _shadows = null!;
+    private Matrix4x4 _toShadows;
+    private Matrix4x4 _toView;
+    private Vector3 _eye;
+    private Vector2 _centre;
+    private float _zoom;
+
+    private Vector3 ToKey => Vector3.Transform(still.KeyDirection.Normalized(), _turn);
+
+    public byte[] Develop(List<Facet> facets)
+    {
+        if (facets.Count == 0)
+            return new byte[width * height * 4];
+
+        Aim(facets);
+        CastShadows(facets);
+        var raster = new DepthRaster(width * Oversampling, height * Oversampling);
+
+        // Solid faces from the front, so that few pixels are painted twice; see-through ones from the back.
+        foreach (var facet in facets.OrderBy(facet => facet.Material.Blend == Blend.Opaque ? -1 / DistanceTo(facet) : 1 / DistanceTo(facet)))
+            Draw(raster, facet);
+        return Finish();
+    }
+
+    private float DistanceTo(in Facet facet) => Vector3.Distance(_eye, (facet.A + facet.B + facet.C) / 3);
+
+    private static (Vector3 Min, Vector3 Max) Bounds(List<Facet> facets, Func<Vector3, Vector3> map)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var facet in facets)
+        {
+            var (a, b, c) = (map(facet.A), map(facet.B), map(facet.C));
+            (min, max) = (Vector3.Min(Vector3.Min(min, a), Vector3.Min(b, c)), Vector3.Max(Vector3.Max(max, a), Vector3.Max(b, c)));
+        }
+
+        return (min, max);
+    }
+
+    private void Aim(List<Facet> facets)
+    {
+        var (min, max) = Bounds(facets, point => point);
+        var slope = 2 * MathF.Tan(still.FieldOfView / 2 * Scalar.DegreesToRadians);
+        var span = still.Focus is null ? Vector3.Distance(min, max) : still.Span;
+        _eye = (still.Focus ?? (min + max) / 2) - Vector3.Transform(Vector3.UnitZ, _turn) * span / slope;
+        _toView = Matrix4x4.CreateTranslation(-_eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(_turn));
+        _zoom = height * Oversampling / slope;
+        if (still.Focus is not null)
+            return;
+
+        (min, max) = Bounds(facets, OnFilm);
+        _centre = new Vector2(min.X + max.X, min.Y + max.Y) / 2;
+        _zoom = MathF.Min(width / (max.X - min.X), height / (max.Y - min.Y)) * Oversampling * (1 - still.Margin);
+    }
+
+    private Vector3 OnFilm(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, _toView);
+        return new Vector3(seen.X, seen.Y, 1) / MathF.Max(seen.Z, NearPlane);
+    }
+
+    private Vector3 ToPixel(Vector3 point)
+    {
+        var film = OnFilm(point);
+        return new(width * Oversampling / 2f + (film.X - _centre.X) * _zoom, height * Oversampling / 2f - (film.Y - _centre.Y) * _zoom, film.Z);
+    }
+
+    private void CastShadows(List<Facet> facets)
+    {
+        _shadows = new(_shadowSize, _shadowSize);
+        var casters = facets.FindAll(facet => facet.Material.CastsShadow);
+        if (casters.Count == 0)
+            return;
+
+        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(ToKey)));
+        var (min, max) = Bounds(casters, point => Vector3.Transform(point, toLight));
+
+        // The border stays empty, so that what lies off the map is lit.
+        var scale = (_shadowSize - 6) / MathF.Max(max.X - min.X, max.Y - min.Y);
+        _toShadows = toLight * Matrix4x4.CreateTranslation(-min) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(3, 3, 0);
+        foreach (var facet in casters)
+            _shadows.Scan(Vector3.Transform(facet.A, _toShadows), Vector3.Transform(facet.B, _toShadows), Vector3.Transform(facet.C, _toShadows));
+    }
+
+    private void Draw(DepthRaster raster, in Facet facet)
+    {
+        var (normal, toEye) = (facet.Normal, (_eye - facet.A).Normalized());
+        var facing = Vector3.Dot(normal, toEye);
+        var (a, b, c) = (ToPixel(facet.A), ToPixel(facet.B), ToPixel(facet.C));
+        if (!(facing > 0 || facet.Material.IsTwoSided) || MathF.Max(a.Z, MathF.Max(b.Z, c.Z)) >= 1 / NearPlane)
+            return;
+
+        if (facing < 0)
+            normal = -normal;
+        var lit = facet.Material.IsLit ? 1 - facet.Glow : 0;
+        var toRim = Vector3.Transform(new Vector3(-MathF.Sign(still.KeyDirection.X), 0.35f, 0.45f).Normalized(), _turn);
+        var rim = still.RimLight.ToVector3() * Scalar.SmoothStep(0.15f, 0.85f, Vector3.Dot(normal, toRim));
+        var fill = still.FillLight.ToVector3() * (0.82f + 0.22f * normal.Y + 0.1f * MathF.Abs(facing));
+        var key = still.KeyLight.ToVector3() * MathF.Max(Vector3.Dot(normal, ToKey), 0);
+        var bias = Vector3.TransformNormal(normal, _toShadows).Normalized() * 2.5f + Vector3.UnitZ * 1.5f;
+        raster.Scan(a, b, c, facet.Material.Blend == Blend.Opaque, new Painter(
+            this,
+            facet,
+            new(a.Z, b.Z, c.Z),
+            Vector3.Transform(facet.A, _toShadows) + bias,
+            Vector3.Transform(facet.B, _toShadows) + bias,
+            Vector3.Transform(facet.C, _toShadows) + bias,
+            new((fill + rim * 0.6f) * lit + new Vector3((1 - lit) * (1 + facet.Glow * 0.15f)), 1),
+            new(key * lit, 0),
+            new(rim * 0.25f * lit, 0)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private byte[] Finish()
+    {
+        var (picture, halo) = (new Vector4[width * height], new Vector4[width * height]);
+        for (var sample = 0; sample < _colors.Length; sample++)
+        {
+            var (y, x) = Math.DivRem(sample, width * Oversampling);
+            var pixel = y / Oversampling * width + x / Oversampling;
+            var share = Vector4.Min(_colors[sample], Vector4.One) / (Oversampling * Oversampling);
+            picture[pixel] += share;
+            halo[pixel] += share * _glows[sample];
+        }
+
+        var radius = Math.Max(Math.Min(width, height) / 60, 1);
+        for (var pass = 0; pass < 2; pass++)
+            halo = BlurAndTranspose(BlurAndTranspose(halo, width, height, radius), height, width, radius);
+
+        var bytes = new byte[width * height * 4];
+        for (var pixel = 0; pixel < picture.Length; pixel++)
+        {
+            var color = picture[pixel] + halo[pixel] * 0.8f * (Vector4.One - picture[pixel]);
+            var alpha = MathF.Max(MathF.Max(color.W, color.X), MathF.Max(color.Y, color.Z));
+            if (alpha > 1e-3f)
+                BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(color / alpha).WithAlpha(alpha).Pack());
+        }
+
+        return bytes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector4[] BlurAndTranspose(Vector4[] source, int columns, int rows, int radius)
+    {
+        var blurred = new Vector4[source.Length];
+        for (var y = 0; y < rows; y++)
+        {
+            var sum = Vector4.Zero;
+            for (var x = -radius; x < columns; x++)
+            {
+                if (x + radius < columns)
+                    sum += source[y * columns + x + radius];
+                if (x > radius)
+                    sum -= source[y * columns + x - radius - 1];
+                if (x >= 0)
+                    blurred[x * rows + y] = sum / (2 * radius + 1);
+            }
+        }
+
+        return blurred;
+    }
+
+    private readonly struct Painter(
+        Exposure film, Facet facet, Vector3 nearness, Vector3 shadowA, Vector3 shadowB, Vector3 shadowC, Vector4 ambient, Vector4 key, Vector4 sheen)
+        : DepthRaster.IPainter
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
+        public void Paint(int pixel, Vector3 weights)
+        {
+            var w = weights * nearness / Vector3.Dot(weights, nearness);
+            var spot = shadowA * w.X + shadowB * w.Y + shadowC * w.Z;
+            var sun = Sun(spot, -1, -0.4f) + Sun(spot, 0.4f, -1) + Sun(spot, 1, 0.4f) + Sun(spot, -0.4f, 1);
+            var color = (facet.ColorA * w.X + facet.ColorB * w.Y + facet.ColorC * w.Z) * (ambient + key * sun) + sheen;
+            var (alpha, cover) = facet.Material.Blend switch
+            {
+                Blend.Opaque => (1, 1),
+                Blend.Alpha => (color.W, color.W),
+                _ => (color.W, 0f),
+            };
+            film._colors[pixel] = film._colors[pixel] * (1 - cover) + (color * alpha) with { W = cover };
+            film._glows[pixel] = film._glows[pixel] * (1 - cover) + facet.Glow * cover;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private float Sun(Vector3 spot, float x, float y) => film._shadows.NearnessAt(spot.X + x, spot.Y + y) > spot.Z ? 0 : 0.25f;
+    }
+}
