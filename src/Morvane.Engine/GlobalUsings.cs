@@ -17,6 +17,7 @@ global using Morvane.Engine.Pictures;
 global using Morvane.Engine.Rendering;
 global using Morvane.Engine.Routines;
 global using Morvane.Engine.Scenes;
+global using Morvane.Engine.Stills;
 global using Morvane.Engine.Storage;
 global using Morvane.Engine.Synthesis;
 global using Morvane.Engine.Timing;

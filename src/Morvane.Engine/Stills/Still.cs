@@ -32,6 +32,10 @@ public sealed record Still
     /// <summary>Uses the meshes that a distant camera would see.</summary>
     public bool ShowsFarMeshes { get; init; }
 
+    /// <summary>The subject is built and photographed when the sprite is first shown.</summary>
+    public Sprite ToSprite(int width, int height, Func<SceneObject> subject) =>
+        Sprite.FromPixels(width, height, () => Render(width, height, subject()));
+
     /// <summary>Red, green, blue and straight alpha, top row first, clear where there is nothing.</summary>
     public byte[] Render(int width, int height, SceneObject subject) => new Exposure(this, width, height).Develop(Facet.AllOf(subject, ShowsFarMeshes));
 }

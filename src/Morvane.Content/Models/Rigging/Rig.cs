@@ -62,13 +62,13 @@ public sealed class Rig
     internal Rig Moves(AnimationClip? idle = null, AnimationClip? walk = null, AnimationClip? shoot = null)
     {
         Walks = walk is not null;
-        return Animated(Motions.Graph("IsMoving", idle, walk, shoot));
+        return Animated(Gestures.Graph("IsMoving", idle, walk, shoot));
     }
 
     internal Rig HeroMoves(AnimationClip idle, AnimationClip walk, AnimationClip shoot, AnimationClip cast)
     {
         FarDistance = 110;
-        return Animated(Motions.Graph("IsWalking", idle, walk, shoot, cast));
+        return Animated(Gestures.Graph("IsWalking", idle, walk, shoot, cast));
     }
 
     internal Rig Animated(AnimationGraph graph)
@@ -81,7 +81,7 @@ public sealed class Rig
     {
         var root = new SceneObject("Model");
         Grow(root, null);
-        root.Add(new Animator { Graph = Graph ?? Motions.Graph("IsMoving") });
+        root.Add(new Animator { Graph = Graph ?? Gestures.Graph("IsMoving") });
         return root;
 
         void Grow(SceneObject node, RigPart? owner)

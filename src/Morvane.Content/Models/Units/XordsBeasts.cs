@@ -1,4 +1,4 @@
-using static Morvane.Content.Models.Motions;
+using static Morvane.Content.Models.Gestures;
 using static Morvane.Content.Models.PartNames;
 using static Morvane.Content.Models.UnitPaints;
 

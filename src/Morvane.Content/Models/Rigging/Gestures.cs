@@ -1,7 +1,7 @@
 namespace Morvane.Content.Models;
 
 /// <summary>The movements that unit animations are put together from. A phase is a share of one cycle.</summary>
-internal static class Motions
+internal static class Gestures
 {
     private const float CastLength = 1.3f;
     private const float CastMoment = 0.6f;
