@@ -9,7 +9,7 @@ public static class GameAssets
 
         UnitsAssetData = null!,
 
-        UIAssetData = null!,
+        UIAssetData = Popups.Table,
 
         ArmyAssetData = null!,
 

@@ -19,6 +19,13 @@ public static partial class Ui
         /// <summary>A root over the whole screen, in a scene.</summary>
         public SceneObject Screen(string name, int sortOrder = SortOrders.Scene) => parent.Attach(Root(name, sortOrder));
 
+        /// <summary>Makes this itself fade in each time it is shown.</summary>
+        public SceneObject Fading()
+        {
+            parent.Add<AlphaGroup>();
+            return parent.Add<WindowAlphaGroup>().SceneObject;
+        }
+
         /// <summary>An empty frame that fills its parent until it is placed.</summary>
         public SceneObject Box(string name) => Node(parent, name).Stretched();
 

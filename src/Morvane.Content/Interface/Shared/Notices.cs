@@ -1,0 +1,43 @@
+namespace Morvane.Content.Interface;
+
+/// <summary>Messages that come and go by themselves and never take the pointer.</summary>
+internal static class Notices
+{
+    private const float SmallTime = 4;
+
+    private static AnimationGraph DropIn => field ??= AnimationGraph.Of(new AnimationClip(0.25f)
+        .Move("", (0, new(0, 14, 0)), (0.25f, default))
+        .Fade("", (0, 0.1f), (0.2f, 1)));
+
+    private static AnimationGraph SlideInAndOut => field ??= AnimationGraph.Of(new AnimationClip(SmallTime)
+        .Move("", (0, new(0, 18, 0)), (0.25f, default))
+        .Fade("", (0, 0.1f), (0.2f, 1), (SmallTime - 0.4f, 1), (SmallTime, 0)));
+
+    public static SceneObject Line()
+    {
+        var root = Ui.Root("Notice", SortOrders.Notice);
+        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -132, 0, 50).SceneObject.AsRow(padding: new(110, 0));
+        band.Add<AlphaGroup>();
+        band.Add(new Animator { Graph = DropIn, IsUnscaled = true });
+        root.Add(new NotificationView { _messageText = band.Text(size: 21).Named("Message").Bold() });
+        root.Add<AlphaGroup>();
+        root.Add<ReplacedNoticeFade>();
+        return root;
+    }
+
+    public static SceneObject Small()
+    {
+        var root = Ui.Root("Small notice", SortOrders.Notice);
+        var plate = root.Picture(Theme.Plate).At(Anchor.Top, 0, -192, 0, 46).SceneObject.AsRow(10, new(10, 0, 18, 0));
+        plate.Add<AlphaGroup>();
+        plate.Add(new Animator { Graph = SlideInAndOut });
+        root.Add(new SmallNotificationView
+        {
+            _container = plate.Frame,
+            _iconImage = plate.Icon(null, 34),
+            _text = plate.Text().Named("Message"),
+            _timeToShow = SmallTime,
+        });
+        return root;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Morvane.Content.Interface;
+
+/// <summary>The windows and notices that any scene may open. Each carries its own screen root.</summary>
+public static class Popups
+{
+    public static UIAssetData Table => new()
+    {
+        ConfirmationWindow = new(Confirmation),
+        InformationWindow = new(Information),
+        ReviewWindow = new(ReviewPopup.Build),
+
+        NotificationView = new(Notices.Line),
+        SmallNotificationView = new(Notices.Small),
+        BlackoutView = new(Curtains.Blackout),
+        TerritoryCapturedAnimView = new(Celebrations.TerritoryCaptured),
+        MissionCompletedAnimView = new(Celebrations.NewMission),
+
+        TutorialWindow = new(StoryPopups.LiveLesson),
+        TutorialImageWindow = new(StoryPopups.PictureLesson),
+        DialogWindow = new(StoryPopups.Dialog),
+    };
+
+    private static SceneObject Confirmation()
+    {
+        var root = Ui.Root("Confirmation", SortOrders.Question).Fading();
+        var view = root.Add<ConfirmationWindow>();
+        var window = root.Window("Confirm", 560);
+        view._messageText = Message(window);
+
+        var answers = window.Row("Answers", 16);
+        answers.Button("Cancel", view.OnCancelClick);
+        view._confirmButton = answers.DangerButton("Confirm", view.OnConfirmClick);
+        view._greenConfirmButton = answers.Button("Confirm", view.OnConfirmClick, ButtonStyle.Confirm).Hidden();
+        return root;
+    }
+
+    private static SceneObject Information()
+    {
+        var root = Ui.Root("Information", SortOrders.Question).Fading();
+        var view = root.Add<InformationWindow>();
+        var window = root.Window(null, 600);
+        var seal = window.Icon(Theme.Medal, 68).Floating().At(Anchor.Top, 0, 34);
+        seal.SceneObject.Icon(Icons.Book, 42);
+        window.Spacer(1);
+        view._messageText = Message(window);
+        window.PrimaryButton("OK", view.OnConfirmClick);
+        return root;
+    }
+
+    private static Label Message(SceneObject window)
+    {
+        var message = window.Text(size: 20).Named("Message");
+        window.Divider();
+        return message;
+    }
+}

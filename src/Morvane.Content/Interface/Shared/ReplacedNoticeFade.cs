@@ -1,0 +1,13 @@
+namespace Morvane.Content.Interface;
+
+/// <summary>Fades a notice once a newer one lies over it, so that the two texts do not mix.</summary>
+internal sealed class ReplacedNoticeFade : Component
+{
+    private const float FadeTime = 0.12f;
+
+    protected override void OnUpdate()
+    {
+        if (NotificationView.CurrentView?.SceneObject != SceneObject)
+            Get<AlphaGroup>().Alpha -= Clock.UnscaledDelta / FadeTime;
+    }
+}
