@@ -1,0 +1,148 @@
+using System.Reflection;
+
+namespace Morvane.Tests;
+
+/// <summary>The content check. A failure lists every offender.</summary>
+public sealed class ContentTests
+{
+    private const int Levels = 10;
+
+    private static StaticAllData Data => GameData.All;
+
+    [Fact]
+    public void EveryRecordTemplateAndSceneIsComplete()
+    {
+        using var game = TestGame.Stage(_ => { });
+        var inspector = new ContentInspector();
+        inspector.Inspect(GameData.All, nameof(GameData));
+        inspector.Inspect(GameAssets.All, nameof(GameAssets));
+        foreach (var property in TemplateProperties())
+            inspector.Inspect(property.GetValue(null), property.Name);
+        foreach (var (name, build) in MorvaneGame.Definition.Scenes)
+            inspector.InspectTree(Built(name, build));
+
+        var missingScenes = Enum.GetNames<SceneName>().Except(MorvaneGame.Definition.Scenes.Keys);
+        AssertNone([.. inspector.Offences, .. missingScenes.Select(scene => $"There is no scene {scene}")]);
+    }
+
+    [Fact]
+    public void TheInspectorNamesEmptyFieldsAndStrayReferences()
+    {
+        var root = new SceneObject("Broken");
+        root.Add(new HighQualityGraphicController { _highQualityGraphic = new("Elsewhere") });
+        root.Add<NavTarget>();
+        var inspector = new ContentInspector();
+
+        inspector.InspectTree(root);
+
+        string[] expected =
+        [
+            "HighQualityGraphicController._highQualityGraphic refers to something outside its own tree, in Broken",
+            "HighQualityGraphicController._lowQualityGraphic is not set, in Broken",
+            "NavTarget._targetLocalTransforms is empty, in Broken",
+        ];
+        Assert.Equal(expected, inspector.Offences);
+    }
+
+    [Fact]
+    public void NoTableIsTooShort() => AssertNone(ShortTables());
+
+    [Fact]
+    public void NeighboursAreMutualAndEveryPointCanBeReached()
+    {
+        var map = Data.WorldMapStaticData;
+        Assert.Equal(Enumerable.Range(1, map.Points.Length), map.Points.Select(point => point.PointID));
+        Assert.All(map.Points, point => Assert.All(point.Neighbors, other => Assert.Contains(point.PointID, map.GetPoint(other).Neighbors)));
+        Assert.Equal(map.Points.Length, Reach(without: 0).Count);
+        Assert.Distinct(map.Points.Select(point => map.GetPointName(point.PointID)));
+        Assert.All(map.Points, point => Assert.NotEmpty(map.GetPointDescription(point.PointID)));
+    }
+
+    [Fact]
+    public void ChaptersCompleteInOrderByAnyRoute()
+    {
+        var chapters = Data.GameStoryData.Chapters;
+        Assert.Equal(Enumerable.Range(1, chapters.Length), chapters.Select(chapter => chapter.ID));
+        Assert.All(chapters, chapter => Assert.Subset(Reach(without: 0), chapter.TargetPoints.ToHashSet()));
+        foreach (var (before, after) in chapters.Zip(chapters.Skip(1)))
+            Assert.All(before.TargetPoints, target => Assert.Empty(Reach(without: target).Intersect(after.TargetPoints)));
+
+        Assert.All(Data.GameStoryData.BattleDialogs, dialog =>
+            Assert.InRange(dialog.StepID, 0, Data.WorldMapStaticData.GetPoint(dialog.PointID).Battle.BattlesCount - 1));
+    }
+
+    [Fact]
+    public void EveryBattleHasItsLayoutAndItsSchemesOrWaves() => AssertNone(Data.WorldMapStaticData.Points.SelectMany(GapsOf));
+
+    private static void AssertNone(IEnumerable<string> offences)
+    {
+        var list = string.Join('\n', offences);
+        Assert.True(list.Length == 0, list);
+    }
+
+    private static IEnumerable<PropertyInfo> TemplateProperties() => typeof(MorvaneGame).Assembly.GetTypes()
+        .Where(type => !type.IsGenericType)
+        .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(property => property.PropertyType.IsAssignableTo(typeof(Template)));
+
+    private static SceneObject Built(string name, Action<SceneObject> build)
+    {
+        var root = new SceneObject(name);
+        build(root);
+        return root;
+    }
+
+    private static HashSet<int> Reach(int without)
+    {
+        List<int> reached = [1];
+        for (var i = 0; i < reached.Count; i++)
+            reached.AddRange([.. Data.WorldMapStaticData.GetPoint(reached[i]).Neighbors.Except([without, .. reached])]);
+        return [.. reached];
+    }
+
+    private static IEnumerable<string> ShortTables()
+    {
+        var (audio, music) = (GameAssets.All.AudioAssetData, GameAssets.All.AudioAssetData.BackgroundMusic);
+        List<(string Name, int Length, int Least)> tables =
+        [
+            ("Sounds", audio.SoundsAudio.Sounds.Length, Enum.GetValues<SoundSlot>().Length),
+            ("ButtonClicks", audio.UIAudio.ButtonClicks.Length, Enum.GetValues<ClickSlot>().Length),
+            ("WorldMapClips", music.WorldMapClips.Length, 1),
+            ("EllariBattleClips", music.EllariBattleClips.Length, 1),
+            ("DrakhinsBattleClips", music.DrakhinsBattleClips.Length, 1),
+            ("XordsBattleClips", music.XordsBattleClips.Length, 1),
+            ("TutorialTexts", Data.TutorialStaticData.TutorialTexts.Length, 12),
+            ("Tips", Data.LoadingScreenStaticData.Tips.Length, 1),
+        ];
+        foreach (var name in Enum.GetValues<UnitName>().Except([UnitName.None]))
+        {
+            var kind = Data.UnitsStaticData.GetUnitStaticData(name);
+            tables.Add(($"The template of {name}", GameAssets.All.UnitsAssetData.GetUnit(name) is null ? 0 : 1, 1));
+            tables.Add(($"{name}.WoundsByLevel", kind?.WoundsByLevel.Length ?? 0, Levels));
+            tables.Add(($"{name}.ArmorByLevel", kind?.ArmorByLevel.Length ?? 0, Levels));
+            tables.Add(($"{name}.DamageByLevel", kind?.DamageByLevel.Length ?? 0, Levels));
+            tables.Add(($"{name}.RunesPriceByLevel", kind?.RunesPriceByLevel.Length ?? 0, Levels));
+        }
+
+        return tables.Where(table => table.Length < table.Least).Select(table => $"{table.Name} has {table.Length} of {table.Least}");
+    }
+
+    private static IEnumerable<string> GapsOf(WorldMapPointStaticData point)
+    {
+        if (Data.LevelsStaticData.GetLevel(point.SceneName, point.BattleType) is null)
+            yield return $"Point {point.PointID} has no layout";
+
+        if (point.BattleType == BattleType.Defence)
+        {
+            if (Data.LevelsStaticData.TowerDefenceStaticData.GetLevel(point.PointID).StormScheme.Waves.Length == 0)
+                yield return $"Point {point.PointID} has no waves";
+            yield break;
+        }
+
+        Faction[] enemies = point.BattleType == BattleType.KingOfTheHill ? [point.FirstEnemyFaction, point.SecondEnemyFaction] : [point.FirstEnemyFaction];
+        if (enemies.Select(enemy => enemy.ToSideColor()).Except([SideColor.White, SideColor.Blue]).Count() < enemies.Length)
+            yield return $"The enemies of point {point.PointID} have no colours of their own";
+        foreach (var enemy in enemies.Where(enemy => Data.FormationsStaticData.GetData(enemy).GetCoreSchemes(point.BattleType).Length == 0))
+            yield return $"Point {point.PointID} has no scheme for {enemy}";
+    }
+}
