@@ -1,1 +1,4 @@
-return 0;
+using Morvane.Content.Scenes;
+using Morvane.Desktop;
+
+return DesktopHost.Run(MorvaneGame.Definition);

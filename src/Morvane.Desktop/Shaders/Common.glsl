@@ -15,7 +15,7 @@ layout(std140) uniform Scene
     vec4 zenith;
     vec4 horizon;
     vec4 clouds;      // colour, cover
-    vec4 fog;         // start, 1 / length
+    vec4 fog;         // start, 1 / length, cloud shade
     vec4 shadow;      // a texel in metres, a texel in the map, reach
 };
 

@@ -28,6 +28,12 @@ vec3 display(vec3 light)
     return sqrt(light - excess + excess * 0.3 / (excess + 0.3));
 }
 
+float cloudOver(vec2 ground)
+{
+    vec2 drifted = ground * 0.035 - time * vec2(0.05, 0.02);
+    return smoothstep(0.1, 0.8, sin(drifted.x + sin(drifted.y * 1.7)) * sin(drifted.y * 1.1 + drifted.x * 0.6));
+}
+
 void main()
 {
     vec4 local = vec4(position, 1.0);
@@ -57,6 +63,7 @@ void main()
     float gloss = saturate(dot(facing, normalize(toEye + toSun.xyz)));
     gloss *= gloss; gloss *= gloss; gloss *= gloss; gloss *= gloss;
     sunlight += (albedo * 0.2 + 0.015) * gloss * saturate(sunward * 4.0);
+    sunlight *= 1.0 - fog.z * cloudOver(world.xz);
 #endif
     inSun.rgb = mix(display(shaded + sunlight * sunColor.rgb), paint, glow);
 #ifdef SHADOWS

@@ -19,6 +19,9 @@ public sealed class Atmosphere : Tracked<Atmosphere>
     /// <summary>From 0, a clear sky, to 1, overcast.</summary>
     public float CloudCover { get; set; } = 0.35f;
 
+    /// <summary>The share of the sun that drifting clouds take. It is worked out for each vertex, so it wants finely cut ground.</summary>
+    public float CloudShade { get; set; }
+
     public float FogStart { get; set; } = 120;
 
     public float FogEnd { get; set; } = 420;

@@ -1,7 +1,7 @@
 namespace Morvane.Workbench;
 
 /// <summary>A game of one scene that puts the engine through its paces, and logs what the player does to it.</summary>
-public static class TrialGame
+internal static class TrialGame
 {
     /// <summary>In hertz. The chime lasts a second.</summary>
     public const int ChimePitch = 440;

@@ -1,0 +1,65 @@
+namespace Morvane.Content.Models;
+
+/// <summary>Shapes that every land has, each in its own paints.</summary>
+public static class CommonProps
+{
+    public static Prop Tuft(Paint root, Paint tip, double height = 1) => new(m =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var reach = (float)height * m.Random.Range(0.7f, 1.2f);
+            m.Yaw(i * 90 + m.Random.Range(-25f, 25f)).TwoSided.Face([new(-0.17f, 0, 0.1f), new(0.17f, 0, 0.1f), new(0, reach, 0.55f)], root, root, tip);
+        }
+    });
+
+    public static Prop Blooms(Paint petal, int seed) => new(m =>
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var spot = m.Random.InsideCircle() * 1.7f;
+            m.At(spot.X, 0.22, spot.Y).Yaw(i * 31).Open.Cone(petal, m.Random.Range(0.2f, 0.33f), 0.16, sides: 3);
+        }
+    }, seed);
+
+    public static Prop Pebbles(Paint stone) => new(m =>
+    {
+        m.Open.Rough(0.1).Cone(stone, 0.6, 0.45, sides: 5);
+        m.At(0.9, 0, 0.5).Open.Rough(0.06).Cone(stone.Shade(0.9), 0.35, 0.28, sides: 4);
+    });
+
+    public static Prop Boulders(Paint stone, Paint top, int seed) => new(m =>
+    {
+        var pen = m.Occluded(0, 2, 0.75).Topped(top, 0.85);
+        pen.Up(1).Turn(10, seed * 40, 8).Rock(stone, 4.4, 3.8, 3.6);
+        pen.Fine.At(2.2, 0.4, 1).Yaw(50).Rock(stone, 2.2, 1.9, 2);
+    }, seed);
+
+    /// <summary>A stepped bluff about 14 across and 10 high.</summary>
+    public static Prop Crag(Paint stone, Paint top, int seed) => new(m =>
+    {
+        var pen = m.Occluded(-1, 7, 0.72).Topped(top, 0.8).Rough(0.7);
+        pen.Scale(1, 1, 0.8).Lathe(stone, 6, (6.4, -4), (5.6, 4, stone.Shade(1.07)), (5, 9), (0, 10));
+        pen.At(5, 0, 2.5).Yaw(20).Lathe(stone.Shade(0.95), 5, (4, -4), (3.1, 5), (0, 5.6));
+        pen.Fine.At(-4.5, 0, -3).Lathe(stone, 5, (3, -4), (2.2, 2.6), (0, 3));
+    }, seed);
+
+    public static Prop Tent(Paint cloth, Paint stripe, Paint pole) => new(m =>
+    {
+        m.Open.Lathe(cloth.Shade(0.9), 8, (2.7, 0), (2.4, 2, stripe), (2.8, 1.9), (1.9, 2.9, cloth), (0.6, 4, stripe), (0, 5));
+        m.Face(0x2A2226, (-0.7, 0, 2.55), (0.7, 0, 2.55), (0, 1.8, 2.3)).Limb(pole, (0, 4.6, 0), (0, 6.4, 0), 0.07, sides: 3);
+        m.TwoSided.Face(stripe, (0, 6.4, 0), (1.4, 6.1, 0.2), (0, 5.7, 0));
+    });
+
+    /// <summary>A row of sharpened stakes along x, 8 long, that leans towards +z.</summary>
+    public static Prop Stakes(Paint wood, Paint point) => new(m =>
+    {
+        m.Limb(wood.Shade(0.85), (-4, 1, 0), (4, 1, 0), 0.25, sides: 4);
+        m.Row(5, 1.6, 0, 0).Open.Rough(0.12).Tube(wood, 4, (0, 0, -1, 0.28), (0, 2, 1, 0.26, point), (0, 2.9, 1.9, 0));
+        m.Row(3, 3, 0, 0).Open.Limb(wood, (0.3, 0, 1), (0.3, 1.8, -0.6), 0.2, sides: 3);
+    });
+
+    public static Prop Brazier(Paint stone, Paint metal, Paint fire) => new(m =>
+    {
+        m.Lathe(stone, 6, (1.3, 0), (1.2, 0.6), (0.7, 0.7), (0.55, 3.2, metal), (1.3, 4.1), (1.1, 4.1, fire.Glowing()), (0, 4.7));
+    });
+}

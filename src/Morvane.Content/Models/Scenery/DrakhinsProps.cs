@@ -1,0 +1,84 @@
+namespace Morvane.Content.Models;
+
+/// <summary>Basalt, bone and black iron of the ash plains.</summary>
+public static class DrakhinsProps
+{
+    public static readonly Paint Basalt = Paint.Hex(0x4B444C, 0.08), Ash = Paint.Hex(0x857A78, 0.05), Iron = Paint.Hex(0x35313A, 0.04);
+    public static readonly Paint Rust = 0xA3502C, Bone = Paint.Hex(0xDCCDB0, 0.04), Ember = Paint.Hex(0xFF7A22).Glowing();
+
+    public static Prop Columns { get; } = Prisms(1, 7, 10);
+
+    public static Prop LowColumns { get; } = Prisms(2, 5, 4);
+
+    public static Prop DeadTree { get; } = new(m =>
+    {
+        var wood = m.Open;
+        wood.Tube(0x2F282B, 4, (0, -0.5, 0, 0.7), (0.4, 3, 0.2, 0.4), (-0.3, 5.5, 0, 0.25), (0.4, 8, 0.3, 0));
+        wood.Tube(0x2F282B, 3, (0.3, 2.6, 0.2, 0.3), (2, 4, 0.6, 0.2), (2.3, 6.2, 0.4, 0));
+        wood.Fine.Tube(0x2F282B, 3, (0, 4, 0, 0.25), (-1.7, 4.9, -0.8, 0.15), (-2.6, 6.6, -0.6, 0));
+    });
+
+    public static Prop Fangs { get; } = new(m =>
+    {
+        var pen = m.Brushed((at, _, paint) => Paint.Lerp(0x8A3A26, paint, at.Y / 4)).Rough(0.3).Open;
+        pen.Tube(Basalt, 5, (0, -1, 0, 2.3), (0.6, 5, 0, 1.4), (2.4, 12, 0.4, 0));
+        pen.Spike(Basalt, (-2, -1, 1), (-3.4, 6, 1.8), 1.5).Fine.Spike(Basalt, (1, -1, -2), (2.4, 4, -3.4), 1.2);
+    });
+
+    public static Prop Boulders { get; } = CommonProps.Boulders(Basalt, Ash, 3);
+
+    public static Prop Crag { get; } = CommonProps.Crag(Paint.Hex(0x574548, 0.07), Ash.Shade(0.8), 4);
+
+    public static Prop Vent { get; } = new(m =>
+        m.Open.Rough(0.22).Lathe(Basalt, 8, (5, -0.3), (3.2, 1.6), (2.3, 3.6, Rust), (1.7, 3.6, Ember), (1.3, 2.9, Paint.Hex(0xFFC24A).Glowing()), (0, 2.9)));
+
+    /// <summary>What is left of some great beast, lying along z.</summary>
+    public static Prop Ribs { get; } = new(m =>
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            m.At(0, 0, i * 1.7 - 3.4).Scale(1 - Math.Abs(i - 1.6) * 0.13).Mirror().Open
+                .Tube(Bone, 4, (2.6, -0.3, 0, 0.42), (3.4, 2.2, 0, 0.38), (2.4, 4.6, 0.2, 0.28), (0.6, 5.6, 0.4, 0));
+        }
+
+        m.Row(6, 0, 0, 1.5).Up(0.6).Gem(Bone, 0.9, 1.5);
+    });
+
+    public static Prop Spire { get; } = new(m =>
+    {
+        m.Lathe(Iron, 6, (4.6, -4), (3.2, 4), (2.5, 11, Ember), (2.5, 11.8, Iron), (4, 13.4, Rust), (4, 14.4, Iron), (2, 14.4), (0, 22));
+        m.Radial(6).Spike(Iron, (0, 13.6, 3), (0, 18.5, 4.6), 0.8).Fine.Spike(Rust, (0, 2, 3), (0, 5, 6), 0.7);
+    });
+
+    /// <summary>8 long, along x.</summary>
+    public static Prop Wall { get; } = new(m =>
+    {
+        m.Up(1.4).Box(Basalt, 8, 2.8, 2.2, taper: 1, taperZ: 0.6);
+        m.Row(2, 4, 0, 0).Up(1.6).Box(Iron, 1, 3.2, 2.6, taperZ: 0.6);
+        m.Row(4, 2, 0, 0).Spike(Rust, (1, 2.7, 0), (1, 4.5, 0), 0.5);
+        m.Fine.Up(1.9).Box(Ember, 7.9, 0.16, 1.7);
+    });
+
+    public static Prop[] Obstacles { get; } =
+    [
+        new(m => m.Scale(1.1, 0.65, 1.1).Add(Columns).Scale(0.5).Radial(3).At(0, 0, 6.4).Add(LowColumns)),
+        new(m => m.Add(Vent).Radial(3).At(0, 0, 3.7).Scale(0.33).Add(Fangs)),
+        new(m => m.Add(Ribs).Open.Rough(0.2).Lathe(Ash.Shade(0.72), 9, (5.1, -0.2), (3.8, 0.5), (0, 0.7))),
+    ];
+
+    public static Prop[] Scatter { get; } =
+    [
+        CommonProps.Pebbles(Basalt), CommonProps.Pebbles(Ash.Shade(0.8)), CommonProps.Tuft(0x54403A, 0xB9784A, 0.9),
+        new(m => m.Open.Cylinder(Basalt, 0.7, 0.3, sides: 6).Up(0.3).Disc(Ash, Ash, 0.7, sides: 6)), CommonProps.Blooms(Ember.Shade(0.9), 4),
+    ];
+
+    private static Prop Prisms(int seed, int count, float height) => new(m =>
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var top = height * (i == 0 ? 1 : m.Random.Range(0.3f, 0.9f));
+            var pen = m.Occluded(0, height * 0.7, 0.65).Yaw(i * 60).At(0, 0, i == 0 ? 0 : 2.5).Open;
+            (i % 2 == 0 ? pen : pen.Fine).Lathe(Basalt, 6, (1.42, -3), (1.42, top, Ash.Shade(m.Random.Range(0.75f, 0.95f))), (0, top));
+        }
+    }, seed);
+}

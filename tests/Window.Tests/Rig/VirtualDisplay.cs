@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Morvane.Tests;
+
+/// <summary>An X server of the test's own, whose screen lies in a file.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("morvane-display-").FullName;
+    private readonly Process _server;
+
+    public VirtualDisplay(int width, int height)
+    {
+        // The server picks a free number, and prints it once it is ready.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder, "-nolisten", "tcp", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool, and gives what it printed.</summary>
+    public string Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {command} failed.");
+    }
+
+    /// <summary>The colour of a point counted from the screen's upper left corner.</summary>
+    public Color ColorAt(int x, int y)
+    {
+        // An XWD file: a header of big-endian words, a colour table, then rows of blue, green, red and a spare byte.
+        using var file = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var (header, pixel) = (new byte[100], new byte[4]);
+        RandomAccess.Read(file, header, 0);
+        var (headerLength, rowLength, colors) = (Word(0), Word(12), Word(19));
+        RandomAccess.Read(file, pixel, headerLength + colors * 12 + y * rowLength + x * 4);
+        return Color.Hex(BitConverter.ToUInt32(pixel));
+
+        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it takes its socket with it.
+        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
