@@ -4,3 +4,4 @@ global using Morvane.Content.Models;
 global using Morvane.Content.Pictures;
 global using Morvane.Content.Scenes;
 global using Morvane.Content.Sounds;
+global using Morvane.Content.Templates;

@@ -124,6 +124,13 @@ public static partial class Theme
     /// <summary>A slider's handle.</summary>
     public static Sprite Knob => field ??= new(32, 32, pen => pen.Jewel(16, 16, 10, Finish.Aether));
 
+    /// <summary>A ring of diamonds that thin out, to turn while something is under way.</summary>
+    public static Sprite Spinner => field ??= new(64, 64, pen =>
+    {
+        for (var i = 1; i <= 8; i++)
+            pen.Fill(Figure.Star(32, 11, 2, 10, 5.5f).Turned(45 * i), Gold.WithAlpha(i / 8f));
+    });
+
     /// <summary>The ground of an on-screen stick.</summary>
     public static Sprite StickBase => field ??= new(160, 160, pen => pen
         .Fill(Figure.Circle(80, 80, 77), Ink.Radial(Night.WithAlpha(0.2f), Night.WithAlpha(0.35f), Night.WithAlpha(0.7f)))

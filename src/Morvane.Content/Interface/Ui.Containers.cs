@@ -59,6 +59,7 @@ public static partial class Ui
             parent.Backdrop();
             var panel = parent.Panel("Window").At(Anchor.Center, 0, 0, width, 0).AsColumn(16, new(36, title is null ? 36 : 48, 36, 30));
             panel.Add(new Animator { Graph = PopIn, IsUnscaled = true });
+            panel.EmitSound(InterfaceSounds.WindowOpen, Mix.Sounds);
             if (title is not null)
                 panel.Ribbon(title).Floating().At(Anchor.Top, 0, 28);
             return panel;

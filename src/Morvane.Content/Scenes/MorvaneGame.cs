@@ -6,6 +6,8 @@ public static class MorvaneGame
     private static readonly Dictionary<SceneName, Action<SceneObject>> Scenes = new()
     {
         [SceneName.Bootstrap] = BootstrapScene.Build,
+        [SceneName.GameIntro] = IntroScene.Build,
+        [SceneName.LoadingScreen] = LoadingScene.Build,
     };
 
     public static GameDefinition Definition => field ??= new()

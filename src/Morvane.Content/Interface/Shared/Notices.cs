@@ -10,7 +10,7 @@ internal static class Notices
         .Fade("", (0, 0.1f), (0.2f, 1)));
 
     private static AnimationGraph SlideInAndOut => field ??= AnimationGraph.Of(new AnimationClip(SmallTime)
-        .Move("", (0, new(0, 18, 0)), (0.25f, default))
+        .Move("", (0, new(60, 0, 0)), (0.25f, default))
         .Fade("", (0, 0.1f), (0.2f, 1), (SmallTime - 0.4f, 1), (SmallTime, 0)));
 
     public static SceneObject Line()
@@ -22,19 +22,20 @@ internal static class Notices
         root.Add(new NotificationView { _messageText = band.Text(size: 21).Named("Message").Bold() });
         root.Add<AlphaGroup>();
         root.Add<ReplacedNoticeFade>();
+        root.EmitSound(InterfaceSounds.Notice, Mix.Sounds);
         return root;
     }
 
     public static SceneObject Small()
     {
         var root = Ui.Root("Small notice", SortOrders.Notice);
-        var plate = root.Picture(Theme.Plate).At(Anchor.Top, 0, -192, 0, 46).SceneObject.AsRow(10, new(10, 0, 18, 0));
+        var plate = root.Picture(Theme.Plate).At(Anchor.TopRight, -Theme.Margin, -84, 0, 42).SceneObject.AsRow(10, new(10, 0, 18, 0));
         plate.Add<AlphaGroup>();
         plate.Add(new Animator { Graph = SlideInAndOut });
         root.Add(new SmallNotificationView
         {
             _container = plate.Frame,
-            _iconImage = plate.Icon(null, 34),
+            _iconImage = plate.Icon(null, 30),
             _text = plate.Text().Named("Message"),
             _timeToShow = SmallTime,
         });

@@ -1,0 +1,108 @@
+namespace Morvane.Content.Scenes;
+
+/// <summary>The title screen: the two hosts face each other before the Morvane.</summary>
+internal static class IntroScene
+{
+    private const float Length = 5;
+
+    private static readonly (UnitName Kind, float X, float Z, float Yaw)[] Ellari =
+    [
+        (UnitName.Commander, -5.6f, -2, 140), (UnitName.Silentmoon, -10.4f, 0, 135), (UnitName.Rhinoceros, -20, 19, 125),
+        (UnitName.SmashingTank, -10.5f, 20, 110), (UnitName.AlphaDrone, -5.5f, 14, 115), (UnitName.AlphaDrone, -7.5f, 27, 105),
+        (UnitName.ShieldDrone, -15.5f, 3, 135), (UnitName.OmegaDrone, -20, 4, 130),
+    ];
+
+    private static readonly (UnitName Kind, float X, float Z, float Yaw)[] Drakhins =
+    [
+        (UnitName.Malvire, 5.8f, -1.5f, 220), (UnitName.Lich, 11, 1, 225), (UnitName.Annihilator, 21, 20, 230),
+        (UnitName.ChimeraTank, 10.5f, 20, 250), (UnitName.SpiderDrone, 5, 13, 245), (UnitName.SpiderDrone, 7.5f, 27, 255),
+        (UnitName.Banshee, 15.5f, 2, 225), (UnitName.Hellfire, 21, 6, 230),
+    ];
+
+    private static ParticleEffect Embers => field ??= new()
+    {
+        Rate = 16, Lifetime = new(3, 5), Area = new(20, 2, 14), Direction = new(-0.5f, 1, 0), Cone = 25,
+        Speed = new(1, 2.4f), Size = new(0.12f, 0.3f), Color = Color.Hex(0xFFB05A), EndColor = Color.Hex(0xFF4A20), FadeIn = 0.2f,
+    };
+
+    private static ParticleEffect Plume => field ??= new()
+    {
+        Shape = ParticleShape.Smoke, Blend = Blend.Alpha, Rate = 2.5f, Lifetime = 12, Cone = 30,
+        Direction = new(0.4f, 1, 0), Speed = new(7, 11), Size = new(34, 46), Growth = 3.5f, Color = Color.Hex(0x8A3A2A, 0.8f),
+        EndColor = Color.Hex(0x1E1630, 0.8f), FadeIn = 0.08f,
+    };
+
+    private static ParticleEffect DoorLight => field ??= new()
+    {
+        Rate = 1.5f, Lifetime = 3, Size = new(90, 130), Color = Color.Hex(0xA050FF, 0.3f), FadeIn = 0.4f,
+    };
+
+    private static AnimationGraph Approach => field ??= AnimationGraph.Of(new AnimationClip(Length + 1).Move("", progress => new(0, 0, 2.5f * progress)));
+
+    private static AnimationGraph Reveal => field ??= AnimationGraph.Of(new AnimationClip(Length)
+        .Fade("Black", (0, 1), (0.7f, 0), (Length - 0.3f, 0), (Length, 1))
+        .Fade("Logo", (0.3f, 0), (1.2f, 1))
+        .Scale("Logo", (0, 1.04f), (2, 1))
+        .Fade("Motto", (1.1f, 0), (1.9f, 1)));
+
+    public static void Build(SceneObject root)
+    {
+        root.Add(new GameIntroSettings { _soundsMixerGroup = Mix.Sounds, _musicMixerGroup = Mix.Music });
+        root.Add(new GameIntro { _introTime = Length });
+        root.EmitSound(Fanfares.Title, Mix.Music);
+
+        Tableau(root);
+        Titles(root.Screen("Titles"));
+        root.FollowGraphicsSettings();
+    }
+
+    public static void Tableau(SceneObject root)
+    {
+        var camera = root.Child("Camera", at: new(0, 5.2f, -25), angles: new(-3.5f, 0, 0));
+        camera.Add(new Camera { FieldOfView = 38 });
+        camera.Add(new Animator { Graph = Approach });
+
+        root.Child("Sun", angles: new(24, 52, 0)).Add(new SunLight { Color = Color.Hex(0xFFD2A0), Intensity = 1.1f });
+        root.Child("Air").Add(new Atmosphere
+        {
+            Zenith = Color.Hex(0x10132E), Horizon = Color.Hex(0xB8605A), SkyLight = Color.Hex(0x6C6FA8), GroundLight = Color.Hex(0x4A3438),
+            CloudColor = Color.Hex(0x4A2E50), CloudCover = 0.5f, FogStart = 50, FogEnd = 1000,
+        });
+        root.Child("Grade").Add(new PostEffects { Bloom = 0.8f, Vignette = 0.45f });
+
+        root.Child("Land").Add(new MeshView { Mesh = TitleScenery.Land, Material = Material.Ground });
+        root.Child("Scatter").Add(new MeshView { Mesh = TitleScenery.Scatter });
+        root.Child("Fires").Add(new MeshView { Mesh = TitleScenery.Fires, Material = Material.Ground });
+        Emit(root, "Embers", new(8, 0, 6), Embers);
+        Emit(root, "Plume", TitleScenery.Summit, Plume);
+        Emit(root, "Door light", TitleScenery.Door + new Vector3(0, 16, -30), DoorLight);
+
+        foreach (var (host, side) in new[] { (Ellari, SideColor.Blue), (Drakhins, SideColor.Red) })
+        {
+            foreach (var (kind, x, z, yaw) in host)
+                root.Attach(UnitModels.Build(kind, side, isAlwaysNear: true), new(x, TitleScenery.HeightAt(x, z), z), new(0, yaw, 0));
+        }
+
+        root.Attach(UnitModels.Build(UnitName.Dragon, SideColor.Green, isAlwaysNear: true), new(-52, 24, 85), new(0, 115, -12), 1.3f);
+    }
+
+    private static void Emit(SceneObject root, string name, Vector3 at, ParticleEffect effect) =>
+        root.Child(name, at).Add(new ParticleEmitter { Effect = effect, PlaysWhenEnabled = true, IsLooping = true, IsPrewarmed = true });
+
+    private static void Titles(SceneObject screen)
+    {
+        screen.Picture(Theme.FadeUp, Theme.Night.WithAlpha(0.75f)).Across(Anchor.Bottom, 0, 130);
+        screen.Icon(Logo.Title).Named("Logo").At(Anchor.Top, 0, -16, 900, 230).SceneObject.Add<AlphaGroup>();
+
+        var motto = screen.Text("A SHADOW IS SPREADING OVER DODIREV", 20).Named("Motto").At(Anchor.Bottom, 0, 30);
+        motto.Tracking = 0.22f;
+        motto.SceneObject.Add<AlphaGroup>();
+        SharedPanels.Version(screen).At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);
+
+        var errors = screen.Text(size: Theme.SmallText, align: Anchor.TopLeft).Named("Errors").Stretched(Theme.Margin);
+        errors.SceneObject.Add(new GameIntroExceptionLogView { _text = errors });
+
+        screen.Attach(Curtains.Black("Black", alpha: 1)).Add<Daybreak>();
+        screen.Add(new Animator { Graph = Reveal });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Morvane.Workbench;
+
+/// <summary>The shared windows and notices, over the title screen's valley.</summary>
+internal sealed class PopupSheet : IGallerySheet
+{
+    public void Shoot(Studio studio)
+    {
+        var story = GameData.All.GameStoryData.Chapters;
+        var ending = story[^1].FinalWindow!;
+        var lesson = GameData.All.TutorialStaticData.TutorialTexts.MaxBy(text => text.Length)!;
+
+        Shoot("confirmation", ui => ui.CreateConfirmationWindow("Are you sure you want to delete your progress?", null));
+        Shoot("information", ui => ui.CreateInformationWindow("Medium graphics quality has been set. You can always change it in the settings."));
+        Shoot("notices", ui =>
+        {
+            ui.CreateNotification("Your army is empty! Add units before starting the battle.");
+            ui.CreateSmallNotification("You found 120 runes", Icons.Runes, isCumulative: true);
+            ui.CreateSmallNotification("You found 4 scrolls", Icons.Scrolls, isCumulative: true);
+            ui.CreateSmallNotification("Your hero is healed", Icons.Healing, isCumulative: true);
+        });
+        Shoot("dialog", _ => UIFactory.CreateDialogWindow(story.SelectMany(chapter => chapter.Dialogs).MaxBy(line => line.DialogText.Length)!));
+        Shoot("lesson", _ => UIFactory.CreateTutorialWindow(lesson, World.Roots[^1].Child("Eye", new(-2, 4, -12), new(4, -24, 0)).Transform));
+        Shoot("tale", _ => UIFactory.CreateTutorialImageWindow(ending.Description, ending.ImageSprite));
+        Shoot("review", _ => UIFactory.CreateReviewWindow(), "Star4");
+        Shoot("territory-captured", _ => UIFactory.CreateTerritoryCapturedAnim());
+        Shoot("new-mission", _ => UIFactory.CreateMissionCompletedAnim());
+        Shoot("settings", _ => { }, "Menu", "Shadows");
+        Shoot("developer-overlays", _ => { }, "Open log");
+
+        void Shoot(string name, Action<UIFactory> open, params string[] taps)
+        {
+            if (!studio.Wants($"popup-{name}"))
+                return;
+
+            using var game = TestGame.Stage(root => Stage(root, hasOverlays: taps is ["Open log"]));
+            open(game.Get<UIFactory>());
+            foreach (var tap in taps)
+                game.Tap(tap);
+            game.Run(1);
+            studio.Shoot(game, $"popup-{name}");
+        }
+    }
+
+    private static void Stage(SceneObject root, bool hasOverlays)
+    {
+        IntroScene.Tableau(root);
+        SharedPanels.TopBar(root.Screen("Interface"), SharedPanels.Settings(root.Screen("Menu", SortOrders.Menu)).SceneObject);
+        if (hasOverlays)
+            SharedPanels.AddDeveloperOverlays(root);
+        root.FollowGraphicsSettings();
+    }
+}
