@@ -20,6 +20,7 @@ internal sealed class ModelSheet : IGallerySheet
         Motion(studio, "casting", [UnitName.Commander, UnitName.Silentmoon, UnitName.Malvire, UnitName.Lich, UnitName.DarkWeaver], "IsCasting");
         FromAbove(studio);
         Pictures(studio, "unit-icons", UnitModels.Kinds.Select(UnitIcons.Of), columns: 9, size: 134);
+        Pictures(studio, "portraits", typeof(Portraits).GetProperties().Select(cast => (Sprite)cast.GetValue(null)!), columns: 4, size: 312);
     }
 
     private static void Page(Studio studio, string name, UnitName[] kinds, Func<UnitName, SceneObject> build, float yaw = 145)
@@ -45,12 +46,12 @@ internal sealed class ModelSheet : IGallerySheet
     }
 
     // Each kind is scaled to fill its place.
-    private static TestHost LineUp(UnitName[] kinds, Func<UnitName, SceneObject> build, float yaw) => Stage(14, 24, distance: 50, root =>
+    private static TestHost LineUp(UnitName[] kinds, Func<UnitName, SceneObject> build, float yaw) => Stage(7.6f, 24, distance: 110, root =>
     {
         foreach (var (i, kind) in kinds.Index())
         {
             var rig = UnitModels.Of(kind);
-            var place = new Vector3((i % PageColumns - 1.5f) * 5.3f, 0, 2.4f - i / PageColumns * 13);
+            var place = new Vector3((i % PageColumns - 1.5f) * 6.2f, 0, 3.2f - i / PageColumns * 16.5f);
             var model = root.Attach(build(kind), place, new(0, yaw, 0), 5.4f / MathF.Max(rig.Height * 1.05f, rig.Radius * 2.7f));
             foreach (var view in model.FindAll<MeshView>())
                 view.FarDistance = float.PositiveInfinity;

@@ -80,13 +80,13 @@ internal static class DarkHeroes
         })
         .Part(Body, "Abdomen", (0, 2.1, 0.4), m =>
         {
-            m.At(0, 0, 0.45).Scale(1, 1, 0.75).Lathe(Chitin, 8, (0.55, 1.9), (0.3, 2.75, Side), (0.55, 3.3), (0.5, 3.55, Faces.Lilac), (0.14, 3.8), (0.13, 4));
+            m.At(0, 0, 0.45).Scale(1, 1, 0.75).Lathe(Chitin, 8, (0.55, 1.9), (0.3, 2.75, Side), (0.55, 3.3), (0.5, 3.55, HeroHeads.Lilac), (0.14, 3.8), (0.13, 4));
             m.At(0, 2.6, 0.45).Radial(6).At(0, 0, 0.25).Turn(50, 0, 0).Leaf(SideDark, 0.45, 0.9);
             m.At(0, 3.55, 0.3).Fan(6, 30).Spike(Bone, (0, 0, -0.15), (0, 1.2, -0.95), 0.07);
             m.At(0, 3.4, 0.86).Gem(Witchlight, 0.1, 0.3);
         })
         .Part("Head", Body, (0, 3.9, 0.45), m => m.At(0, 4.3, 0.5).Scale(0.42).WeaverHead())
-        .Pair("Arm", Body, (0.58, 3.5, 0.45), m => m.Tube(Faces.Lilac, 5, (0.55, 3.5, 0.45, 0.15), (0.92, 2.95, 0.5, 0.1, Chitin), (0.85, 3, 1.2, 0.12))
+        .Pair("Arm", Body, (0.58, 3.5, 0.45), m => m.Tube(HeroHeads.Lilac, 5, (0.55, 3.5, 0.45, 0.15), (0.92, 2.95, 0.5, 0.1, Chitin), (0.85, 3, 1.2, 0.12))
             .Spike(Chitin, (0.5, 3.5, 0.45), (1.1, 4, 0.35), 0.2).At(0.85, 3, 1.2).Fan(3, 28).Spike(Bone, (0, 0, 0), (0, 0.1, 0.55), 0.06))
         .Pair("Legs", null, (0, 1.7, 0), m =>
         {
@@ -113,7 +113,7 @@ internal static class DarkHeroes
     private static void SpikedSleeve(Sketch m)
     {
         m.Tube(Soot, 6, (0.8, 3.5, 0, 0.22), (1.1, 2.85, 0.05, 0.2, SideDark), (1.08, 2.75, 0.62, 0.32, Soot));
-        m.At(1.08, 2.8, 0.8).Sphere(Faces.Ashen, 0.17, detail: 0);
+        m.At(1.08, 2.8, 0.8).Sphere(HeroHeads.Ashen, 0.17, detail: 0);
         var pauldron = m.At(0.88, 3.5, 0).Turn(0, 0, -24);
         pauldron.Lathe(Iron, 5, (0.55, -0.08), (0.56, 0.06, Side), (0.2, 0.4));
         pauldron.Row(2, 0, 0, 0.34).Tube(Steel, 4, (0.1, 0.2, 0, 0.14), (0.35, 0.6, 0, 0.09), (0.2, 1, 0, 0));

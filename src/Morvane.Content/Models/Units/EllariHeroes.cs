@@ -63,11 +63,11 @@ internal static class EllariHeroes
         .Part("Head", Body, (0, 3.85, 0), m => m.At(0, 4.25, 0.04).Scale(0.42).ArcherHead())
         .Part("Cape", Body, (0, 3.6, -0.3), m => m.At(0, 3.6, -0.3).Cloak(Side, Silver, 2.1, 2.8, ragged: 0.4))
         .Part(ArmRight, Body, (0.62, 3.45, 0), m => m.Tube(Ivory, 6, (0.62, 3.45, 0, 0.17), (0.85, 2.85, -0.05, 0.13, Leather), (0.45, 2.75, 0.5, 0.13))
-            .At(0.38, 2.75, 0.58).Sphere(Faces.Fair, 0.13, detail: 0))
+            .At(0.38, 2.75, 0.58).Sphere(HeroHeads.Fair, 0.13, detail: 0))
         .Part(ArmLeft, Body, (-0.62, 3.45, 0), m =>
         {
             m.Tube(Ivory, 6, (-0.62, 3.45, 0, 0.17), (-0.68, 2.95, 0.5, 0.13, Leather), (-0.42, 2.78, 1.1, 0.13));
-            var bow = m.At(-0.36, 2.75, 1.2).Turn(0, 0, 22).Sphere(Faces.Fair, 0.14, detail: 0);
+            var bow = m.At(-0.36, 2.75, 1.2).Turn(0, 0, 22).Sphere(HeroHeads.Fair, 0.14, detail: 0);
             var limb = bow.Copies(2, (pen, i) => pen.Scale(1, 1 - 2 * i, 1));
             limb.Scale(0.55, 1, 1).Tube(Brass, 4, (0, 0, 0.1, 0.14), (0, 0.25, 0.14, 0.26, Silver), (0, 0.85, 0, 0.26), (0, 1.4, -0.36, 0.17, SideGlow), (0, 1.75, -0.95, 0));
             limb.Fine.Limb(SideGlow, (0, 1.65, -0.8), (0, 0, -0.85), 0.016, sides: 3);

@@ -7,6 +7,8 @@ namespace Morvane.Content.Models;
 /// <summary>Small things that several models wear.</summary>
 internal static class Trinkets
 {
+    private static readonly Paint Blossom = Paint.Hex(0xFFD3E8, 0.05).Glowing(0.2);
+
     extension(Sketch m)
     {
         /// <summary>About two units high, centred on the pen and facing +z.</summary>
@@ -30,6 +32,13 @@ internal static class Trinkets
             pen.Lathe(Bone, 8, (0, 0.65), (1, 0.55, cap), (0.62, 0.98), (0, 1.12));
             pen.Fine.Radial(4).At(0, 0.79, 0.75).Turn(48, 0, 0).Disc(Bone, Bone, 0.12, sides: 5);
             return m;
+        }
+
+        /// <summary>Opens upward from the pen.</summary>
+        public void Flower()
+        {
+            m.Coarse.Disc(Blossom, Blossom, 0.22, sides: 8);
+            m.Fine.Gem(Sunlight, 0.08, 0.12).Radial(5).Turn(-18, 0, 0).Patch(Blossom, (0, 0), (0.1, 0.17), (0, 0.28), (-0.1, 0.17));
         }
 
         /// <summary>A pleated cloak that hangs from the pen behind a figure's back.</summary>

@@ -7,8 +7,6 @@ namespace Morvane.Content.Models;
 /// <summary>The Xords' walking trees.</summary>
 internal static class XordsGrove
 {
-    private static readonly Paint Blossom = Paint.Hex(0xFFD3E8, 0.05);
-
     public static Rig Sapling() => new Rig(radius: 1.1, height: 4.3)
         .Part(Body, (0, 1.3, 0), m =>
         {
@@ -17,13 +15,13 @@ internal static class XordsGrove
             m.Fine.Mirror().At(0.11, 2.92, 0.34).Turn(0, 20, 18).Box(Witchlight, 0.11, 0.05, 0.05);
             m.Up(1.6).Radial(m.IsCoarse ? 4 : 7).At(0, 0, 0.15).Turn(48, 0, 0).Leaf(SideDark, 0.5, 0.95);
             m.Fine.Mirror().Tube(Wood, 4, (0.25, 2.4, 0, 0.1), (0.52, 1.98, 0.25, 0.07), (0.14, 2, 0.72, 0.05));
-            m.Fine.At(0, 2.1, 0.72).Turn(60, 0, 0).Scale(1.3).Flower(Blossom);
+            m.Fine.At(0, 2.1, 0.72).Turn(60, 0, 0).Scale(1.3).Flower();
             m.Fine.Mirror().Tube(Bark, 4, (0.12, 3, 0, 0.08), (0.4, 3.25, -0.1, 0.07), (0.6, 3.6, -0.1, 0.05));
             m.At(0, 3.75, -0.15).Rock(Side.Grainy(0.1), 1.4, 1, 1.4, m.IsCoarse ? 0 : 1);
             m.Mirror().At(0.7, 3.45, -0.1).Rock(Side.Grainy(0.1), 0.95, 0.7, 1);
             m.Fine.At(0, 3.25, -0.6).Rock(SideDark, 0.9, 0.8, 0.8);
-            m.At(0, 3.7, -0.15).Radial(m.IsCoarse ? 3 : 5).Turn(48, 0, 0).Up(0.66).Flower(Blossom);
-            m.Fine.Mirror().At(0.95, 3.68, 0.15).Turn(35, 60, 0).Flower(Blossom);
+            m.At(0, 3.7, -0.15).Radial(m.IsCoarse ? 3 : 5).Turn(48, 0, 0).Up(0.66).Flower();
+            m.Fine.Mirror().At(0.95, 3.68, 0.15).Turn(35, 60, 0).Flower();
         })
         .Twins("Leg", null, (0.2, 1.25, 0), m =>
         {
@@ -94,13 +92,4 @@ internal static class XordsGrove
             idle: Loop(3.6).Sway("Neck", (3, 9, 0)).Bob(Body, 0.03),
             walk: Loop(0.8).Stride("Foreleg", 24, 0.3).Stride("HindLeg", 24, 0.3, 0.55).Bob(Body, 0.07, 0, 2).Sway("Neck", (5, 0, 0), 0.2, 2),
             shoot: Attack(0.9, 0.35).Strike("Neck", 0.35, (-22, 0, 0), (52, 0, 0)).Strike(Body, 0.35, (-5, 0, 0), (5, 0, 0)));
-
-    extension(Sketch m)
-    {
-        private void Flower(Paint petals)
-        {
-            m.Coarse.Disc(petals, petals, 0.22, sides: 8);
-            m.Fine.Sphere(Sunlight, 0.07, detail: 0).Radial(5).Turn(-18, 0, 0).Patch(petals, (0, 0), (0.1, 0.17), (0, 0.28), (-0.1, 0.17));
-        }
-    }
 }
