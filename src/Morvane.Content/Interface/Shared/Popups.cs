@@ -18,6 +18,11 @@ public static class Popups
         TutorialWindow = new(StoryPopups.LiveLesson),
         TutorialImageWindow = new(StoryPopups.PictureLesson),
         DialogWindow = new(StoryPopups.Dialog),
+
+        BattleHeroButton = HeroHud.HeroButton,
+        BattleFreeCameraButton = HeroHud.FreeCameraButton,
+        BattlePreVictoryView = BattleEndScreens.PreVictory,
+        BattlePreDefeatView = BattleEndScreens.PreDefeat,
     };
 
     private static SceneObject Confirmation()
