@@ -11,7 +11,7 @@ public static class GameAssets
 
         UIAssetData = Popups.Table,
 
-        ArmyAssetData = null!,
+        ArmyAssetData = ArmyTemplates.Assets,
 
         WorldMapAssetData = null!,
 

@@ -45,6 +45,6 @@ public sealed class CameraDirector : Tracked<CameraDirector>
         var amount = IsBlending ? Scalar.SmoothStep(0, _blendLength, _blended) : 1;
         Transform.Position = Vector3.Lerp(_from.Position, foremost.Transform.Position, amount);
         Transform.Rotation = Quaternion.Slerp(_from.Rotation, foremost.Transform.Rotation, amount);
-        _camera.FieldOfView = float.Lerp(_from.FieldOfView, foremost.FieldOfView, amount);
+        _camera.FieldOfView = float.Lerp(_from.FieldOfView, foremost.FittedFieldOfView, amount);
     }
 }

@@ -21,6 +21,9 @@ public sealed class VirtualCamera : Tracked<VirtualCamera>
 
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>The width over the height that the view was framed for. A narrower screen sees more above and below, not less at the sides.</summary>
+    public float FramedAspect { get; init; }
+
     /// <summary>With none, the camera stays where its object is.</summary>
     public Transform? Follow { get; set; }
 
@@ -33,6 +36,10 @@ public sealed class VirtualCamera : Tracked<VirtualCamera>
     public Transform? LookAt { get; set; }
 
     public Vector3 LookAtOffset { get; set; }
+
+    internal float FittedFieldOfView => Camera.Aspect >= FramedAspect
+        ? FieldOfView
+        : 2 * Scalar.RadiansToDegrees * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * FramedAspect / Camera.Aspect);
 
     internal static VirtualCamera? Foremost
     {

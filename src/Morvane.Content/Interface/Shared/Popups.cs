@@ -9,6 +9,10 @@ public static class Popups
         InformationWindow = new(Information),
         ReviewWindow = new(ReviewPopup.Build),
 
+        UnitIconView = ArmyIcons.Unit,
+        FactionsIconView = ArmyIcons.Factions,
+        AdminEnemyCell = ArmyIcons.AdminRow,
+
         NotificationView = new(Notices.Line),
         SmallNotificationView = new(Notices.Small),
         BlackoutView = new(Curtains.Blackout),
@@ -18,11 +22,6 @@ public static class Popups
         TutorialWindow = new(StoryPopups.LiveLesson),
         TutorialImageWindow = new(StoryPopups.PictureLesson),
         DialogWindow = new(StoryPopups.Dialog),
-
-        BattleHeroButton = HeroHud.HeroButton,
-        BattleFreeCameraButton = HeroHud.FreeCameraButton,
-        BattlePreVictoryView = BattleEndScreens.PreVictory,
-        BattlePreDefeatView = BattleEndScreens.PreDefeat,
     };
 
     private static SceneObject Confirmation()

@@ -4,7 +4,6 @@ namespace GameLogic.Scenes.Battle.Objectives;
 public sealed class FlagFinalPoint : Component
 {
     [Authored] internal OwnerType _ownerType;
-    [Authored] internal ObjectVision _vision = null!;
 
     [Inject] private readonly LevelGameData _levelGameData = null!;
     [Inject] private readonly Battle _battle = null!;
@@ -12,9 +11,7 @@ public sealed class FlagFinalPoint : Component
     protected override void OnStarted()
     {
         InjectProvider.Instance.Inject(this);
-        var color = _levelGameData.GetOwnerColor(_ownerType);
-        _vision.ChangeColor(color);
         if (_ownerType != OwnerType.SecondEnemy)
-            _battle.CaptureTheFlagManager.AddFinalBase(this, color);
+            _battle.CaptureTheFlagManager.AddFinalBase(this, _levelGameData.GetOwnerColor(_ownerType));
     }
 }

@@ -1,0 +1,123 @@
+namespace Morvane.Content.Scenes;
+
+/// <summary>The camp between battles: the barrack on its parade ground and, out of its sight, the collection's showcase.</summary>
+internal static class ArmyScene
+{
+    private const float BlendTime = 0.6f;
+    private const float OverviewPitch = 43;
+    private const float CloseUpPitch = 30;
+
+    public static void Build(SceneObject root)
+    {
+        var (world, ui) = (root.Child("World"), root.Screen("Interface"));
+        var parts = new ArmyParts { Shop = Showroom.Add(root, ui, world) };
+
+        var camera = world.Child("Camera");
+        camera.Add<Camera>();
+        parts.Camera._brain = camera.Add(new CameraDirector { BlendTime = BlendTime });
+        camera.Add(parts.Camera);
+
+        AddSceneries(world, parts.Vision);
+        AddBarrack(world, parts);
+        AddShowcase(world, parts);
+        AddLessons(root, parts.Tutorial);
+
+        parts.Formation._formationView = BarrackPanels.Add(ui, parts);
+        parts.Collection._collectionView = CollectionPanels.Add(ui, parts);
+        SharedPanels.TopBar(ui, ArmyMenu.Add(root));
+        AddDeveloperPanel(ui);
+        root.FollowGraphicsSettings();
+    }
+
+    private static void AddSceneries(SceneObject world, ArmyVision vision)
+    {
+        var sceneries = world.Child("Sceneries");
+        (vision._ellariVision, vision._drakhinsVision, vision._xordsVision) = (Of(Faction.Ellari), Of(Faction.Drakhins), Of(Faction.Xords));
+        sceneries.Add(new ArmyFormationEnvironment { _armyVision = sceneries.Add(vision) });
+
+        SceneObject Of(Faction faction)
+        {
+            var scenery = Sceneries.Lit(sceneries, faction);
+            scenery.Child("Camp", new(0, -CampMeshes.StepHeight, 0)).Add(new Deferred(camp => Sceneries.AddCamp(camp, faction)));
+            scenery.Child("Shrine", ArmyTemplates.ShowcasePlace).Add(new Deferred(shrine => Sceneries.AddShrine(shrine, faction)));
+            return scenery;
+        }
+    }
+
+    private static void AddBarrack(SceneObject world, ArmyParts parts)
+    {
+        var grid = GameData.All.BarrackStaticData;
+        var side = grid.CellsSideNumber * grid.CellSize;
+        var root = world.Child("Formation");
+        root.Add(parts.Formation)._barrack = root.Child("Barrack").Add(parts.Barrack);
+        root.Child("Parade ground").Add(new MeshView { Mesh = CampMeshes.ParadeGround(side + 2 * grid.BigCellSize, side) });
+
+        var holder = root.Child("Cameras");
+        var cameras = holder.Add(parts.BarrackCameras);
+        var overview = holder.Child("Overview");
+        cameras._mainVirtualCamera = overview.Add(new AdaptiveVirtualCamera
+        {
+            _wideScreenVirtualCamera = Displays.View(overview, "Wide", new(0, 0, -2.5f), OverviewPitch, 0, 92),
+            _narrowScreenVirtualCamera = Displays.View(overview, "Narrow", new(0, 0, -2), OverviewPitch + 7, 0, 88),
+        });
+
+        var (quarter, wing) = (side / 4, (side + grid.BigCellSize) / 2);
+        cameras._infoLeftTopVirtualCamera = CloseUp("Left top", -quarter, quarter, 46);
+        cameras._infoLeftDownVirtualCamera = CloseUp("Left down", -quarter, -quarter, 46);
+        cameras._infoRightTopVirtualCamera = CloseUp("Right top", quarter, quarter, 46);
+        cameras._infoRightDownVirtualCamera = CloseUp("Right down", quarter, -quarter, 46);
+        cameras._infoLeftTitanicVirtualCamera = CloseUp("Left titanic", -wing, 0, 56);
+        cameras._infoRightTitanicVirtualCamera = CloseUp("Right titanic", wing, 0, 56);
+
+        SceneObject CloseUp(string name, float x, float z, float distance) =>
+            Displays.View(holder, name, new(x, 1, z), CloseUpPitch, MathF.Sign(x) * -8, distance, Displays.BesidePanel).SceneObject.Inactive();
+    }
+
+    private static void AddShowcase(SceneObject world, ArmyParts parts)
+    {
+        var root = world.Child("Showcase", ArmyTemplates.ShowcasePlace).Inactive();
+        root.Add(parts.Collection);
+        root.Add(parts.Squads)._squads = [.. ArmyTemplates.Kinds.Select(kind => ShowcaseSquad(root, kind))];
+        root.Child("Fanfare").Add(parts.Fanfare);
+    }
+
+    private static ArmySquad ShowcaseSquad(SceneObject parent, UnitStaticData kind)
+    {
+        var root = parent.Child(kind.UnitName.ToString()).Inactive();
+        var (shortView, fullView) = (root.Child("Short view"), root.Child("Full view").Inactive());
+        root.Add(new Deferred(_ =>
+        {
+            var (radius, height) = ArmyTemplates.SquadSize(kind);
+            Displays.AddPlinth(root, radius + 0.5f);
+
+            var (middle, distance) = (new Vector3(0, height * 0.3f, 0), Displays.DistanceFor(radius, height));
+            Displays.View(shortView, "View", middle, Displays.Pitch, 0, distance);
+            Displays.View(fullView, "View", middle, Displays.Pitch, 0, distance * 1.05f, Displays.BesidePanel);
+        }));
+        return root.Add(new ArmySquad { _unitName = kind.UnitName, _shortModeVirtualCamera = shortView, _fullModeVirtualCamera = fullView });
+    }
+
+    private static void AddLessons(SceneObject root, ArmyTutorial tutorial)
+    {
+        var lessons = root.Child("Lessons");
+        lessons.Add(tutorial);
+        lessons.Add(new TutorialTextureCameraPoints
+        {
+            _points =
+            [
+                lessons.Child("Barrack", new(0, 19, -12), new(40, 0, 0)).Transform,
+                lessons.Child("Showcase", ArmyTemplates.ShowcasePlace + new Vector3(0, 4.5f, -10), new(16, 0, 0)).Transform,
+            ],
+        });
+    }
+
+    private static void AddDeveloperPanel(SceneObject ui)
+    {
+        var panel = ui.Box("Developer panel");
+        ui.Add(new OpenAdminPanelButton { _panel = panel.Add<ArmyAdminView>() });
+        panel.Box("Resources").Add<ArmyAdminResourcesView>();
+        panel.Box("Level").Add<ArmyLevelAdminView>();
+        var enemies = panel.Box("Enemies");
+        enemies.Add(new ArmyAdminEnemyUnitsView { _cells = enemies.Column("Kinds").Add<ArmyAdminEnemyUnitCells>() });
+    }
+}

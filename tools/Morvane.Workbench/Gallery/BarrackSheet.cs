@@ -1,0 +1,53 @@
+namespace Morvane.Workbench;
+
+/// <summary>The barrack in each scenery and mode.</summary>
+internal sealed class BarrackSheet : IGallerySheet
+{
+    public void Shoot(Studio studio)
+    {
+        foreach (var land in (SceneName[])[SceneName.EllariBattlefield, SceneName.DrakhinsBattlefield, SceneName.XordsBattlefield])
+        {
+            var save = Saves.Veteran;
+            (save.LastBattleScene, save.Runes) = (land, 900);
+            using var game = TestGame.Start(save, SceneName.Army);
+            game.Settle();
+            studio.Shoot(game, $"barrack-{land.ToFaction()}");
+            if (land == SceneName.EllariBattlefield)
+                ShootModes(studio, game);
+        }
+
+        using var first = TestGame.Start(Saves.New, SceneName.Army);
+        first.Run(1.5f);
+        studio.Shoot(first, "barrack-lesson");
+        first.Visit("Continue");
+        studio.Shoot(first, "barrack-new");
+        first.Visit("Recruit");
+        first.Settle();
+        studio.Shoot(first, "barrack-collection-lesson");
+    }
+
+    private static void ShootModes(Studio studio, TestGame game)
+    {
+        var over = TestHost.PixelOf(game.Cell(31) + Vector3.One);
+        game.Send(new InputEvent.Press(TestHost.PixelOf(game.Cell(26))));
+        game.Send(new InputEvent.Move(over));
+        game.Step(3);
+        studio.Shoot(game, "barrack-dragging");
+        game.Send(new InputEvent.Release(over));
+
+        game.Visit("Sell");
+        studio.Shoot(game, "barrack-removal");
+        game.Visit("Back", "Upgrade");
+        studio.Shoot(game, "barrack-upgrade");
+        foreach (var squad in game.Squads.Where(squad => squad.CellIndex == 0 || squad.UnitName == UnitName.Silentmoon))
+        {
+            game.Tap(game.CellOf(squad));
+            game.Settle();
+            studio.Shoot(game, $"barrack-squad-{squad.UnitName}");
+            game.Visit("Back");
+        }
+
+        game.Visit("Back", "Menu");
+        studio.Shoot(game, "barrack-menu");
+    }
+}
