@@ -13,7 +13,7 @@ public static class GameAssets
 
         ArmyAssetData = ArmyTemplates.Assets,
 
-        WorldMapAssetData = null!,
+        WorldMapAssetData = MapTemplates.Table,
 
         AudioAssetData = GameSounds.Assets,
     };

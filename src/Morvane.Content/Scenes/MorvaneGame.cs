@@ -9,6 +9,7 @@ public static class MorvaneGame
         [SceneName.GameIntro] = IntroScene.Build,
         [SceneName.LoadingScreen] = LoadingScene.Build,
         [SceneName.Army] = ArmyScene.Build,
+        [SceneName.WorldMap] = WorldMapScene.Build,
     };
 
     public static GameDefinition Definition => field ??= new()

@@ -22,6 +22,8 @@ public static class Popups
         TutorialWindow = new(StoryPopups.LiveLesson),
         TutorialImageWindow = new(StoryPopups.PictureLesson),
         DialogWindow = new(StoryPopups.Dialog),
+
+        WorldMapPointSquareView = new(MapTemplates.BattleSquare),
     };
 
     private static SceneObject Confirmation()

@@ -6,7 +6,6 @@ public sealed class Landscape
     public const float WaterLevel = -0.3f;
 
     private const float Stray = 0.33f;
-    private const float SteepestSoil = 0.8f;
 
     private static readonly Noise Chance = new(5);
 
@@ -15,6 +14,9 @@ public sealed class Landscape
     public required Paint Soil { get; init; }
 
     public required Paint Cliff { get; init; }
+
+    /// <summary>How far a facet's normal must point up for it not to be cliff.</summary>
+    public float SteepestSoil { get; init; } = 0.8f;
 
     /// <summary>The first that claims a place has it.</summary>
     public required GroundCover[] Covers { get; init; }

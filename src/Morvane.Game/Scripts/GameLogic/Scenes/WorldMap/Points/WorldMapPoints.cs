@@ -63,7 +63,7 @@ public sealed class WorldMapPoints : Component
         foreach (var point in _points)
             point.Init(this);
 
-        _lines = SceneObject.Create("Lines");
+        _lines = SceneObject.Child("Lines");
         foreach (var point in _points)
         {
             foreach (var neighbor in point.ProgressData.GetStaticData().Neighbors.Select(GetPoint))

@@ -1,0 +1,29 @@
+namespace Morvane.Content.Models;
+
+/// <summary>A square of the map. Each is drawn by itself, so that what is out of sight costs nothing.</summary>
+internal sealed record MapTile(Mesh Land, Mesh Sea, Mesh Growth)
+{
+    private const int Side = 50;
+
+    public static MapTile[] All => field ??= [.. Corners().AsParallel().AsOrdered().Select(At)];
+
+    private static IEnumerable<Vector2> Corners()
+    {
+        var (min, max) = MapGeography.Extent;
+        for (var x = min.X; x < max.X; x += Side)
+        {
+            for (var z = min.Y; z < max.Y; z += Side)
+                yield return new(x, z);
+        }
+    }
+
+    private static MapTile At(Vector2 min)
+    {
+        var (max, seed) = (min + new Vector2(Side), (int)(min.X * 7 + min.Y));
+        var (land, sea, growth) = (Sketch.Begin(), Sketch.Begin(), Sketch.Begin(seed));
+        new MapGround().Draw(land, sea, min, max);
+        MapGrowth.Draw(growth, min, max);
+        MapLandmarks.Draw(growth, min, max);
+        return new(land.ToMesh(), sea.ToMesh(), growth.ToMesh());
+    }
+}

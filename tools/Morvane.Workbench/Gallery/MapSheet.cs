@@ -1,0 +1,65 @@
+namespace Morvane.Workbench;
+
+/// <summary>The world map along the campaign, its point window, and the story's windows.</summary>
+internal sealed class MapSheet : IGallerySheet
+{
+    private const int SunsetLevel = 0;
+    private const int NightLevel = 2;
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var (stage, chapters) in (ValueTuple<string, int>[])[("start", 0), ("capital", 2), ("midway", 4), ("ash", 6), ("conquered", 8)])
+        {
+            ShootMap(studio, $"{stage}-sunset", chapters, SunsetLevel);
+            ShootMap(studio, $"{stage}-night", chapters, NightLevel);
+        }
+
+        ShootIsland(studio);
+        foreach (var (view, pointID) in (ValueTuple<string, int>[])[("ours", 10), ("attack", 12), ("locked", 20), ("morvane", 29)])
+            ShootPoint(studio, $"point-{view}", pointID);
+    }
+
+    private static ProgressData SaveAt(int chapters, int timeOfDay)
+    {
+        var save = Saves.AfterChapter(chapters);
+        (save.PlayerLevel, save.LastBubbleTime) = (save.PlayerLevel / 5 * 5 + 5 + timeOfDay, 0);
+        return save;
+    }
+
+    private static void ShootMap(Studio studio, string name, int chapters, int timeOfDay)
+    {
+        if (!studio.Wants(name))
+            return;
+
+        using var game = TestGame.Start(SaveAt(chapters, timeOfDay));
+        if (timeOfDay == NightLevel)
+        {
+            game.Tap("Mission");
+            game.Tap("Community");
+        }
+
+        game.Run(0.5f);
+        studio.Shoot(game, name);
+    }
+
+    private static void ShootIsland(Studio studio)
+    {
+        if (!studio.Wants("island"))
+            return;
+
+        using var game = TestGame.Start(SaveAt(3, SunsetLevel));
+        Camera.Main!.Transform.Position = new(0, 165, -150);
+        game.Step();
+        studio.Shoot(game, "island");
+    }
+
+    private static void ShootPoint(Studio studio, string name, int pointID)
+    {
+        if (!studio.Wants(name))
+            return;
+
+        using var game = TestGame.Start(SaveAt(3, SunsetLevel));
+        game.OpenPoint(pointID);
+        studio.Shoot(game, name);
+    }
+}
