@@ -1,6 +1,6 @@
 namespace Morvane.Workbench;
 
-/// <summary>The world map along the campaign, its point window, and the story's windows.</summary>
+/// <summary>The world map along the campaign, and its point window.</summary>
 internal sealed class MapSheet : IGallerySheet
 {
     private const int SunsetLevel = 0;

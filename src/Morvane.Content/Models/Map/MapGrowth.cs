@@ -24,9 +24,9 @@ internal static class MapGrowth
         }
     }
 
-    public static void Cypress(Sketch m) => m.Lathe(0x2F6B3C, 5, (0.3, 0), (0.75, 1.3), (0, 4.4));
+    private static void Cypress(Sketch m) => m.Lathe(0x2F6B3C, 5, (0.3, 0), (0.75, 1.3), (0, 4.4));
 
-    public static void Mushroom(Sketch m, Paint cap)
+    private static void Mushroom(Sketch m, Paint cap)
     {
         m.Open.Cylinder(0xE2D8C8, 0.38, 2, 4, taper: 0.6);
         m.Up(1.9).Open.Lathe(cap, 6, (1.5, 0), (1, 0.65), (0, 0.95));

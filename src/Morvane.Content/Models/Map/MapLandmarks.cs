@@ -41,13 +41,13 @@ internal static class MapLandmarks
         bool IsWithin(Vector2 place) => place.X >= min.X && place.X < max.X && place.Y >= min.Y && place.Y < max.Y;
     }
 
-    public static void Pyre(Sketch m)
+    private static void Pyre(Sketch m)
     {
         m.Lathe(Ivory, 6, (2.4, -2), (1.9, 1.5), (1.2, 1.8), (1, 6, Gilt), (2, 7.2), (1.6, 7.2, Fire), (0, 6.8));
         m.Up(7).Rough(0.2).Crystal(Fire, 1, 2.6);
     }
 
-    public static void Palace(Sketch m)
+    private static void Palace(Sketch m)
     {
         var gilded = m.Brushed((_, _, paint) => paint.Tint > 0 ? Gilt : paint);
         m.Lathe(Ivory.Shade(0.9), 8, (8, -3), (7.5, 1), (6, 1), (5.7, 2.2), (0, 2.2));
@@ -56,7 +56,7 @@ internal static class MapLandmarks
         MapMasonry.Ellari.Tower(gilded.Radial(4).At(4.2, 1, 4.2), 6);
     }
 
-    public static void Tomb(Sketch m)
+    private static void Tomb(Sketch m)
     {
         m.Lathe(Ivory, 8, (4.6, -3), (4.4, 0.5), (3.6, 0.5), (3.5, 1), (0, 1));
         m.Fan(5, 42).At(0, 1, 3).Cylinder(Ivory, 0.32, 4, 5).Up(4.2).Box(Ivory, 2.4, 0.45, 0.8);
@@ -64,7 +64,7 @@ internal static class MapLandmarks
         m.Up(2.2).Cylinder(Gilt.Glowing(0.4), 0.5, 0.3, 6).Radial(6).At(0, 0.3, 0.42).Cone(Gilt.Glowing(0.4), 0.16, 0.45, 3);
     }
 
-    public static void ElderTree(Sketch m)
+    private static void ElderTree(Sketch m)
     {
         m.Rough(0.25).Lathe(0x6A5040, 7, (3.6, -1.5), (1.8, 1.5), (1.4, 5), (2.4, 8));
         m.Radial(5).Spike(0x5C4436, (0, 1.2, 1), (0, -1, 6), 1);
@@ -73,7 +73,7 @@ internal static class MapLandmarks
             m.Yaw(bough * 72).At(0, 8, 4).Rock(Paint.Hex(0x3E9C7C, 0.08), 6, 3.6, 6).At(0, -2.4, 1.6).Gem(Paint.Hex(0xFFF0A0).Glowing(), 0.35, 0.9);
     }
 
-    public static void Web(Sketch m)
+    private static void Web(Sketch m)
     {
         var silk = Paint.Hex(0xE4F4FF).Glowing(0.55);
         m.Mirror().Tube(0x3C3048, 5, (6.5, -2, 0, 1.4), (7, 5, 0, 0.9), (6, 10, 0, 0.6), (3.6, 14, 0, 0.05));
@@ -83,14 +83,14 @@ internal static class MapLandmarks
             plane.Radial(10).Limb(silk, (0, 0, ring * 1.4), (ring * 0.823, 0, ring * 1.133), 0.07, sides: 3);
     }
 
-    public static void Forge(Sketch m)
+    private static void Forge(Sketch m)
     {
         m.Up(0.5).Box(Iron, 12, 6, 7, taper: 0.8, bevel: 0.4);
         m.At(0, 1.5, -3.1).Row(3, 3, 0, 0).Box(Fire, 1.6, 1.9, 0.5, taper: 0.6);
         m.Row(3, 3.2, 0, 0).At(0, 3, 0.8).Lathe(0x7A4230, 6, (1.3, 0), (0.85, 5.5, Iron), (1.1, 6), (0.7, 6, Fire), (0, 5.8));
     }
 
-    public static void Gate(Sketch m)
+    private static void Gate(Sketch m)
     {
         var shadow = Paint.Hex(0xB060FF).Glowing();
         m.Up(-0.5).Box(Iron, 15, 3, 7, taper: 0.85);

@@ -8,15 +8,15 @@ internal static class MapSettlements
 
     private static readonly Dictionary<(MapMasonry, BattleType), Mesh> Meshes = [];
 
-    public static Mesh Of(Faction owner, BattleType mode)
+    public static MeshView ViewOf(Faction owner, BattleType mode)
     {
         var style = MapMasonry.Of(owner);
         if (!Meshes.TryGetValue((style, mode), out var mesh))
             Meshes[(style, mode)] = mesh = Sketch.Mesh(m => Draw(m, style, mode));
-        return mesh;
+        return new() { Mesh = mesh, Tint = SidePalette.Of(owner.ToSideColor()) };
     }
 
-    public static void Banner(Sketch m, Paint cloth, double height)
+    private static void Banner(Sketch m, Paint cloth, double height)
     {
         m.Open.Cylinder(0x5A4634, 0.1, height, 3).Up(height).Gem(0xE8BE58, 0.22, 0.5);
         m.Up(height - 0.2).TwoSided.Upright.Patch(cloth, (0, 0), (2, -0.15), (1.4, -0.7), (2, -1.25), (0, -1.3));

@@ -47,7 +47,7 @@ internal static class MapPointRig
     private static SceneObject Look(SceneObject root, MapSite site, Faction owner)
     {
         var look = root.Child(owner.ToString()).Inactive();
-        look.Add(new MeshView { Mesh = MapSettlements.Of(owner, site.BattleType), Tint = SidePalette.Of(owner.ToSideColor()) });
+        look.Add(MapSettlements.ViewOf(owner, site.BattleType));
         return look;
     }
 
