@@ -3,6 +3,8 @@ namespace Morvane.Content.Interface;
 /// <summary>Builds the game's widgets. Each builder adds a child to its parent, to be placed with <see cref="Placing"/>.</summary>
 public static partial class Ui
 {
+    private const float UsualDarkness = 0.85f;
+
     private static AnimationGraph PopIn => field ??= AnimationGraph.Of(new AnimationClip(0.28f).Scale("", (0, 0.9f), (0.17f, 1.015f), (0.28f, 1)));
 
     /// <summary>A dormant root over the whole screen, for a template.</summary>
@@ -46,7 +48,7 @@ public static partial class Ui
         public SceneObject Well(string name) => parent.Surface(name, Theme.Well);
 
         /// <summary>Dims all behind it and takes the pointer.</summary>
-        public SceneObject Backdrop(float darkness = 0.85f)
+        public SceneObject Backdrop(float darkness = UsualDarkness)
         {
             var backdrop = parent.Surface("Backdrop", Theme.Vignette);
             backdrop.Get<Image>().Color = Theme.Night.WithAlpha(darkness);
@@ -54,9 +56,9 @@ public static partial class Ui
         }
 
         /// <summary>A backdrop and a titled panel that pops up in its middle. The panel is a column as high as what is put in it.</summary>
-        public SceneObject Window(string? title, float width)
+        public SceneObject Window(string? title, float width, float darkness = UsualDarkness)
         {
-            parent.Backdrop();
+            parent.Backdrop(darkness);
             var panel = parent.Panel("Window").At(Anchor.Center, 0, 0, width, 0).AsColumn(16, new(36, title is null ? 36 : 48, 36, 30));
             panel.Add(new Animator { Graph = PopIn, IsUnscaled = true });
             panel.EmitSound(InterfaceSounds.WindowOpen, Mix.Sounds);

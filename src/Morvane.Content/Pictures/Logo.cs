@@ -5,6 +5,7 @@ public static class Logo
 {
     private const float Width = 900;
     private const float Height = 230;
+    private const float WordWidth = 726;
     private const float Top = 52;
 
     public static Sprite Title => field ??= new(Width, Height, Draw);
@@ -33,10 +34,9 @@ public static class Logo
     private static void Draw(Pen pen)
     {
         (Figure Letter, float X)[] letters = [(M, 0), (O, 128), (R, 240), (V, 326), (A, 424), (N, 536), (E, 646)];
-        var left = (Width - 726) / 2;
+        var left = (Width - WordWidth) / 2;
         var word = letters.Select(placed => placed.Letter.Moved(left + placed.X, Top)).Aggregate((all, letter) => all + letter);
-        var rules = ((Figure)"M40 184 L408 180 L422 184 L408 188 Z").Mirrored(Width / 2).Moved(20, 0);
-        rules = rules & Figure.Box(left, 0, 726, Height);
+        Figure rules = "M87 184 L416 180 L430 184 L416 188 Z M813 184 L512 180 L498 184 L512 188 Z";
         var gold = Ink.Down(Color.White, Finish.Gold.Light, Color.Hex(0xF6CF6C), Color.Hex(0xC8862A), Color.Hex(0xF0BE58), Finish.Gold.Dark);
 
         pen.Glow(word.Thick(14).Moved(0, 5), Relief.Shade(0.6f), 10)

@@ -7,16 +7,16 @@ internal static class IntroScene
 
     private static readonly (UnitName Kind, float X, float Z, float Yaw)[] Ellari =
     [
-        (UnitName.Commander, -5.6f, -2, 140), (UnitName.Silentmoon, -10.4f, 0, 135), (UnitName.Rhinoceros, -20, 19, 125),
-        (UnitName.SmashingTank, -10.5f, 20, 110), (UnitName.AlphaDrone, -5.5f, 14, 115), (UnitName.AlphaDrone, -7.5f, 27, 105),
-        (UnitName.ShieldDrone, -15.5f, 3, 135), (UnitName.OmegaDrone, -20, 4, 130),
+        (UnitName.Commander, -4.8f, -1, 145), (UnitName.Silentmoon, -9.2f, 1, 140), (UnitName.Rhinoceros, -23, 22, 125),
+        (UnitName.SmashingTank, -12.5f, 30, 110), (UnitName.AlphaDrone, -3.6f, 16, 115), (UnitName.AlphaDrone, -6.5f, 38, 105),
+        (UnitName.OmegaDrone, -12.6f, -1.5f, 140), (UnitName.ShieldDrone, -21.5f, 4, 110),
     ];
 
     private static readonly (UnitName Kind, float X, float Z, float Yaw)[] Drakhins =
     [
-        (UnitName.Malvire, 5.8f, -1.5f, 220), (UnitName.Lich, 11, 1, 225), (UnitName.Annihilator, 21, 20, 230),
-        (UnitName.ChimeraTank, 10.5f, 20, 250), (UnitName.SpiderDrone, 5, 13, 245), (UnitName.SpiderDrone, 7.5f, 27, 255),
-        (UnitName.Banshee, 15.5f, 2, 225), (UnitName.Hellfire, 21, 6, 230),
+        (UnitName.Malvire, 5, -1, 215), (UnitName.Lich, 9.6f, 2, 225), (UnitName.Annihilator, 24, 23, 230),
+        (UnitName.ChimeraTank, 12.5f, 30, 250), (UnitName.SpiderDrone, 3.6f, 16, 245), (UnitName.SpiderDrone, 6.5f, 38, 255),
+        (UnitName.Banshee, 13.2f, -1.5f, 220), (UnitName.Hellfire, 23.5f, 5, 230),
     ];
 
     private static ParticleEffect Embers => field ??= new()
@@ -34,7 +34,7 @@ internal static class IntroScene
 
     private static ParticleEffect DoorLight => field ??= new()
     {
-        Rate = 1.5f, Lifetime = 3, Size = new(90, 130), Color = Color.Hex(0xA050FF, 0.3f), FadeIn = 0.4f,
+        Rate = 1.5f, Lifetime = 3, Size = new(70, 100), Color = Color.Hex(0x9040FF, 0.22f), FadeIn = 0.4f,
     };
 
     private static AnimationGraph Approach => field ??= AnimationGraph.Of(new AnimationClip(Length + 1).Move("", progress => new(0, 0, 2.5f * progress)));
@@ -58,7 +58,7 @@ internal static class IntroScene
 
     public static void Tableau(SceneObject root)
     {
-        var camera = root.Child("Camera", at: new(0, 5.2f, -25), angles: new(-3.5f, 0, 0));
+        var camera = root.Child("Camera", at: new(0, 5, -28), angles: new(-3.4f, 0, 0));
         camera.Add(new Camera { FieldOfView = 38 });
         camera.Add(new Animator { Graph = Approach });
 
@@ -66,7 +66,7 @@ internal static class IntroScene
         root.Child("Air").Add(new Atmosphere
         {
             Zenith = Color.Hex(0x10132E), Horizon = Color.Hex(0xB8605A), SkyLight = Color.Hex(0x6C6FA8), GroundLight = Color.Hex(0x4A3438),
-            CloudColor = Color.Hex(0x4A2E50), CloudCover = 0.5f, FogStart = 50, FogEnd = 1000,
+            CloudColor = Color.Hex(0x4A2E50), CloudCover = 0.5f, FogStart = 40, FogEnd = 2000,
         });
         root.Child("Grade").Add(new PostEffects { Bloom = 0.8f, Vignette = 0.45f });
 
@@ -83,7 +83,7 @@ internal static class IntroScene
                 root.Attach(UnitModels.Build(kind, side, isAlwaysNear: true), new(x, TitleScenery.HeightAt(x, z), z), new(0, yaw, 0));
         }
 
-        root.Attach(UnitModels.Build(UnitName.Dragon, SideColor.Green, isAlwaysNear: true), new(-52, 24, 85), new(0, 115, -12), 1.3f);
+        root.Attach(UnitModels.Build(UnitName.Dragon, SideColor.Green, isAlwaysNear: true), new(-49, 20, 80), new(-14, 140, -18), 1.3f);
     }
 
     private static void Emit(SceneObject root, string name, Vector3 at, ParticleEffect effect) =>
@@ -92,9 +92,9 @@ internal static class IntroScene
     private static void Titles(SceneObject screen)
     {
         screen.Picture(Theme.FadeUp, Theme.Night.WithAlpha(0.75f)).Across(Anchor.Bottom, 0, 130);
-        screen.Icon(Logo.Title).Named("Logo").At(Anchor.Top, 0, -16, 900, 230).SceneObject.Add<AlphaGroup>();
+        screen.Icon(Logo.Title).Named("Logo").At(Anchor.Top, 0, -4, 900, 230).SceneObject.Add<AlphaGroup>();
 
-        var motto = screen.Text("A SHADOW IS SPREADING OVER DODIREV", 20).Named("Motto").At(Anchor.Bottom, 0, 30);
+        var motto = screen.Text("A SHADOW IS SPREADING OVER DODIREV", 20).Named("Motto").At(Anchor.Bottom, 0, 24);
         motto.Tracking = 0.22f;
         motto.SceneObject.Add<AlphaGroup>();
         SharedPanels.Version(screen).At(Anchor.BottomRight, -Theme.Margin, Theme.Gap);

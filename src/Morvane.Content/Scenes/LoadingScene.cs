@@ -25,9 +25,9 @@ internal static class LoadingScene
 
     public static void Build(SceneObject root)
     {
-        var camera = root.Child("Camera", at: new(0, 4.4f, -25), angles: new(12.5f, 0, 0));
+        var camera = root.Child("Camera", at: new(0, 4.4f, -25), angles: new(12.9f, 0, 0));
         camera.Add(new Camera { FieldOfView = 32 });
-        var behind = camera.Child("Backdrop", at: new(0, 2.6f, 60));
+        var behind = camera.Child("Backdrop", at: new(0, 3, 60));
         behind.Add(new MeshView { Mesh = Dusk, Material = Material.Ground with { IsLit = false, IsTwoSided = true } });
         behind.Child("Sigil", at: new(0, 0, -2), scale: 0.9f).Add(new MeshView { Mesh = Sigil, Material = Material.Overlay }).Moving(Motions.Spin);
 

@@ -4,13 +4,14 @@ namespace Morvane.Content.Templates;
 internal static class TipModels
 {
     private const float Height = 7.2f;
-    private const float Radius = 3.7f;
+    private const float Radius = 3.3f;
     private const float Floor = -2.9f;
 
     private static Mesh Dais => field ??= Sketch.Mesh(m =>
     {
         var (stone, brass) = (Paint.Hex(0x59647E, 0.08), Paint.Hex(0xD9A84A));
-        m.Lathe(stone, 16, (3.7, -0.55), (4.1, -0.4), (4.1, -0.16), (4.2, -0.16, brass), (4.2, 0, brass), (3.9, 0, brass), (3.9, -0.04), (0, -0.04));
+        m.Lathe(stone, 16, (3.7, -0.55), (4.1, -0.4), (4.1, -0.16), (4.2, -0.16, brass), (4.2, 0, brass), (3.9, 0, brass), (3.9, -0.04, stone));
+        m.Up(-0.04).Disc(0x76839F, 0x4A5570, 3.9, 16);
         m.Rough(0.18).Lathe(Paint.Hex(0x363D54, 0.12), 9, (0, -2.1), (1.7, -1.5), (3, -1), (3.7, -0.5));
         var inlay = Paint.Hex(0x6FD8F2).Glowing(0.7);
         m.Ring(inlay, inlay, 3.3, 3.38, 32);

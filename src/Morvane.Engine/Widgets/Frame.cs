@@ -78,7 +78,13 @@ public sealed class Frame : Component
     /// <summary>Where a pixel lies in the frame: 0 to 1 from its lower left to its upper right corner.</summary>
     public Vector2 ShareAt(Vector2 pixel) => Placement.Area.ShareOf(Placement.ToLocal(pixel));
 
-    internal void SetLength(int axis, float length) => SizeDelta = SizeDelta.WithElement(axis, length - AnchoredSize[axis]);
+    /// <summary>Gives the frame a length of its own on one axis, about its pivot, in place of any stretch.</summary>
+    internal void SetLength(int axis, float length)
+    {
+        var anchor = float.Lerp(AnchorMin[axis], AnchorMax[axis], Pivot[axis]);
+        (AnchorMin, AnchorMax) = (AnchorMin.WithElement(axis, anchor), AnchorMax.WithElement(axis, anchor));
+        SizeDelta = SizeDelta.WithElement(axis, length);
+    }
 
     /// <summary>Sets where the frame begins and how long it is on one axis, from the parent's lower left corner.</summary>
     internal void SetSpan(int axis, float start, float length)

@@ -20,6 +20,9 @@ internal struct Placement
 
     public bool IgnoresPointer;
 
+    /// <summary>How far outside its area it still takes the pointer.</summary>
+    public float Reach;
+
     /// <summary>Upright and at its density, so that it can be set on whole pixels.</summary>
     public readonly bool IsPixelTrue => ToScreen.M11 == Density && ToScreen.M22 == Density;
 
@@ -37,7 +40,7 @@ internal struct Placement
 
     public readonly Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : new(float.NaN);
 
-    public readonly bool Covers(Vector2 pixel) => Clip.Contains(pixel) && Area.Contains(ToLocal(pixel));
+    public readonly bool Covers(Vector2 pixel) => Clip.Contains(pixel) && Area.Grown(Reach).Contains(ToLocal(pixel));
 
     /// <summary>Rounds a scale up to one of a few, so that a widget that grows is not drawn anew in every frame.</summary>
     public static float Step(float scale, int stepsPerDoubling) =>

@@ -123,6 +123,7 @@ internal static class WidgetLayout
         }
 
         placement.Area = new(-frame.Pivot * size, (Vector2.One - frame.Pivot) * size);
+        placement.Reach = 0;
         placement.ToScreen = local * placement.ToScreen;
         foreach (var widget in node.Widgets)
             widget.Restyle(ref placement);

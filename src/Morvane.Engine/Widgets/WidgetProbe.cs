@@ -26,7 +26,8 @@ public static class WidgetProbe
 
     /// <summary>A press in its middle would land on it, on something in it, or on the button that it is a part of.</summary>
     public static bool IsReachable(Frame frame) =>
-        At(PixelOf(frame)) is { } hit && (IsWithin(hit, frame) || hit.SceneObject == WidgetPress.Receiver(frame));
+        At(PixelOf(frame)) is { } hit
+        && (IsWithin(hit, frame) || WidgetPress.Receiver(hit) is { } button && button == WidgetPress.Receiver(frame));
 
     private static bool IsVisible(Frame frame) =>
         frame.Placement.Tint.A >= FaintestSeen && !frame.ScreenRect.Intersect(frame.Placement.Clip).IsEmpty;

@@ -44,7 +44,7 @@ internal sealed class PopupSheet : IGallerySheet
     private static void Stage(SceneObject root, bool hasOverlays)
     {
         IntroScene.Tableau(root);
-        SharedPanels.TopBar(root.Screen("Interface"), SharedPanels.Settings(root.Screen("Menu", SortOrders.Menu)).SceneObject);
+        SharedPanels.TopBar(root.Screen("Interface"), SharedPanels.Settings(root.Screen("Pause", SortOrders.Menu)).SceneObject);
         if (hasOverlays)
             SharedPanels.AddDeveloperOverlays(root);
         root.FollowGraphicsSettings();

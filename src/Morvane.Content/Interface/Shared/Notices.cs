@@ -4,6 +4,7 @@ namespace Morvane.Content.Interface;
 internal static class Notices
 {
     private const float SmallTime = 4;
+    private const float WidestLine = 620;
 
     private static AnimationGraph DropIn => field ??= AnimationGraph.Of(new AnimationClip(0.25f)
         .Move("", (0, new(0, 14, 0)), (0.25f, default))
@@ -16,10 +17,12 @@ internal static class Notices
     public static SceneObject Line()
     {
         var root = Ui.Root("Notice", SortOrders.Notice);
-        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -132, 0, 50).SceneObject.AsRow(padding: new(110, 0));
+        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -132, 0, 0).SceneObject.AsRow(padding: new(100, 11));
         band.Add<AlphaGroup>();
         band.Add(new Animator { Graph = DropIn, IsUnscaled = true });
-        root.Add(new NotificationView { _messageText = band.Text(size: 21).Named("Message").Bold() });
+        var message = band.Text(size: 21).Named("Message").Bold();
+        message.MaxWidth = WidestLine;
+        root.Add(new NotificationView { _messageText = message });
         root.Add<AlphaGroup>();
         root.Add<ReplacedNoticeFade>();
         root.EmitSound(InterfaceSounds.Notice, Mix.Sounds);

@@ -30,7 +30,7 @@ public static class Popups
     {
         var root = Ui.Root("Confirmation", SortOrders.Question).Fading();
         var view = root.Add<ConfirmationWindow>();
-        var window = root.Window("Confirm", 560);
+        var window = root.Window("Your Decision", 560);
         view._messageText = Message(window);
 
         var answers = window.Row("Answers", 16);

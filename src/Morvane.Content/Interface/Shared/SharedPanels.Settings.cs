@@ -10,7 +10,9 @@ public static partial class SharedPanels
     {
         var root = parent.Box("Settings panel").Inactive();
         var view = root.Add<SettingsView>();
-        var window = root.Window("Settings", 620);
+
+        // Barely dimmed, so that the switches can be seen to work.
+        var window = root.Window("Settings", 620, darkness: 0.3f);
         window.CloseButton(view.OnCloseClick);
 
         var sound = Section(window, "SOUND");

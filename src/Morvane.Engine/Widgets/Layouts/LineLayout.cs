@@ -20,6 +20,9 @@ public abstract class LineLayout(int lineAxis) : LayoutGroup
             return;
         }
 
+        if (axis == 0)
+            Squeeze(children, LengthOf(children, axis) - room);
+
         var (needed, shares, along) = (LengthOf(children, axis), 0f, 0f);
         foreach (var child in children)
             shares += child.Grow;
@@ -32,6 +35,24 @@ public abstract class LineLayout(int lineAxis) : LayoutGroup
     }
 
     private static float OwnLength(Frame child, int axis) => child.AnchorMin[axis] == child.AnchorMax[axis] ? child.SizeDelta[axis] : 0;
+
+    /// <summary>In a row that is too full, the texts that may shrink give up the excess.</summary>
+    private static void Squeeze(ReadOnlySpan<Frame> children, float excess)
+    {
+        if (excess < 1)
+            return;
+
+        var pliable = 0f;
+        foreach (var child in children)
+            pliable += IsPliable(child) ? OwnLength(child, 0) : 0;
+        foreach (var child in children)
+        {
+            if (pliable > excess && IsPliable(child))
+                child.SetLength(0, OwnLength(child, 0) * (1 - excess / pliable));
+        }
+
+        static bool IsPliable(Frame child) => child.Find<Label>() is { FitsWidth: true, MinFontSize: > 0 };
+    }
 
     private void ArrangeAcross(Frame child, int axis, float room)
     {

@@ -52,5 +52,8 @@ public abstract class Pressable : Widget, IPointerDownHandler, IPointerUpHandler
 
         var scale = 1 - _press * 2 * Sinking / MathF.Max(placement.Area.Size.X, placement.Area.Size.Y);
         placement.ToScreen = Matrix3x2.CreateScale(scale, placement.Area.Center) * placement.ToScreen;
+
+        // The next click may come before it has risen again.
+        placement.Reach = _press * Sinking / scale;
     }
 }

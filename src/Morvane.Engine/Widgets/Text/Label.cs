@@ -40,6 +40,9 @@ public sealed class Label : Widget
     /// <summary>Makes its frame as wide as the text.</summary>
     public bool FitsWidth { get; set; }
 
+    /// <summary>The width at which a label that fits its width starts to wrap.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>Makes its frame as high as the wrapped text.</summary>
     public bool FitsHeight { get; set; }
 
@@ -55,7 +58,7 @@ public sealed class Label : Widget
     public float ShownFontSize => Fit(Frame.Size);
 
     /// <summary>The text does not fit its frame, even at the smallest size.</summary>
-    public bool Overflows => Text.Length > 0 && !FitsAt(ShownFontSize, Frame.Size);
+    public bool Overflows => Text.Length > 0 && !Holds(ShownFontSize, Frame.Size);
 
     /// <summary>From 0 to 1: how far a ripple has run through the letters.</summary>
     internal float Ripple { get; set; }
@@ -63,7 +66,7 @@ public sealed class Label : Widget
     internal override void Measure(int axis)
     {
         if (axis == 0 && FitsWidth)
-            Frame.SetLength(axis, MathF.Ceiling(CurrentBlock().FullWidth * FontSize));
+            Frame.SetLength(axis, MathF.Min(MathF.Ceiling(CurrentBlock().FullWidth * FontSize), MaxWidth));
         else if (axis == 1 && FitsHeight)
             Frame.SetLength(axis, Fit(Frame.Size) * LineHeight * _block.LineWidths.Length);
     }
@@ -97,12 +100,19 @@ public sealed class Label : Widget
         (_fittedTo, _shownSize) = ((room, FontSize, MinFontSize, Wraps), FontSize);
         while (!FitsAt(_shownSize, room) && MinFontSize > 0 && _shownSize - FitStep >= MinFontSize)
             _shownSize -= FitStep;
+        if (Alignment.X == Anchor.Center.X)
+            _block.Balance();
         return _shownSize;
     }
 
     private bool FitsAt(float size, Vector2 room)
     {
-        _block.Wrap(Wraps && !FitsWidth ? room.X / size : float.PositiveInfinity);
+        _block.Wrap(Wraps && (!FitsWidth || room.X >= MaxWidth) ? room.X / size : float.PositiveInfinity);
+        return Holds(size, room);
+    }
+
+    private bool Holds(float size, Vector2 room)
+    {
         var height = size * (1 + LineHeight * (_block.LineWidths.Length - 1));
         return !_block.SplitsWord && _block.Width * size <= room.X + FitStep && (FitsHeight || height <= room.Y);
     }

@@ -6,6 +6,7 @@ namespace Morvane.Engine.Widgets;
 internal sealed class TextBlock
 {
     private const float Slack = 0.001f;
+    private const int BalancingSteps = 5;
 
     private readonly List<Letter> _letters = [];
     private readonly List<float> _lineWidths = [];
@@ -48,6 +49,22 @@ internal sealed class TextBlock
         do
             start = SetLine(CollectionsMarshal.AsSpan(_letters), start);
         while (start < _letters.Count);
+    }
+
+    /// <summary>Wraps as narrowly as it can without another line, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var (lines, tooNarrow, enough) = (_lineWidths.Count, Width / 2, Width);
+        if (lines < 2 || SplitsWord)
+            return;
+
+        for (var i = 0; i < BalancingSteps; i++)
+        {
+            Wrap((tooNarrow + enough) / 2);
+            (tooNarrow, enough) = _lineWidths.Count > lines || SplitsWord ? (_room, enough) : (tooNarrow, _room);
+        }
+
+        Wrap(enough);
     }
 
     /// <returns>Where the next line starts.</returns>

@@ -1,0 +1,101 @@
+namespace Morvane.Tests;
+
+public sealed class WidgetLayoutTests : IDisposable
+{
+    private readonly TestHost _host;
+    private readonly SceneObject _screen;
+
+    public WidgetLayoutTests() => _host = WidgetScene.Start(out _screen);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(960, 540, 0.75f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    [InlineData(2560, 1440, 2)]
+    public void TheReferenceScreenFitsAnyShapeAndCornersStayInTheCorner(int width, int height, float scale)
+    {
+        _screen.Child("Corner").Add(new Frame().Place(Anchor.TopRight, new(-20, -20), new(100, 40)));
+        Machine.Resize(width, height);
+
+        AssertAt("Corner", new(width - 120 * scale, height - 60 * scale, 100 * scale, 40 * scale));
+    }
+
+    [Fact]
+    public void ATransformMovesScalesAndTurnsAFrameAndItsChildrenAboutThePivot()
+    {
+        var parent = _screen.Box("Parent", 100, 100, 200, 100);
+        parent.Box("Child", 10, 0, 20, 10);
+        (parent.Transform.LocalPosition, parent.Transform.LocalScale) = (new(5, 0, 0), new(2));
+        parent.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
+
+        AssertAt("Child", new(85, 120, 20, 40));
+    }
+
+    [Fact]
+    public void ARowSharesOutItsSpareRoomAndSkipsWhatIsHiddenOrFloats()
+    {
+        var row = _screen.Box("Row", 0, 0, 400, 60);
+        row.Add(new RowLayout { Spacing = 10, Padding = 5 });
+        row.Box("Fixed", 0, 0, 70, 20);
+        row.Box("Hidden", 0, 0, 70, 20).SetActive(false);
+        row.Box("Floating", 1, 2, 70, 20).Get<Frame>().IgnoresLayout = true;
+        row.Box("One share", 0, 0, 0, 0).Get<Frame>().Grow = 1;
+        row.Box("Two shares", 0, 0, 0, 0).Get<Frame>().Grow = 2;
+        _host.Step(2);
+
+        AssertAt("Fixed", new(5, 20, 70, 20));
+        AssertAt("Floating", new(1, 2, 70, 20));
+        AssertAt("One share", new(85, 5, 100, 50));
+        AssertAt("Two shares", new(195, 5, 200, 50));
+    }
+
+    [Fact]
+    public void AColumnIsAsHighAsItsWrappedTextInTheFrameInWhichItAppears()
+    {
+        var column = _screen.Box("Column", 0, 0, 120, 0);
+        column.Add(new ColumnLayout { Spacing = 10, FitsHeight = true });
+        column.Child("Text").Add(new Label { Text = "marching marching marching", FontSize = 20, LineHeight = 1.5f, FitsHeight = true });
+        column.Box("Button", 0, 0, 80, 40);
+
+        AssertAt("Text", new(0, 50, 120, 90));
+        AssertAt("Button", new(20, 0, 80, 40));
+    }
+
+    [Fact]
+    public void AGridFillsRowByRowFromTheTop()
+    {
+        var grid = _screen.Box("Grid", 0, 0, 0, 0);
+        grid.Add(new GridLayout { Columns = 2, CellSize = new(30, 20), Spacing = 4, FitsWidth = true, FitsHeight = true });
+        for (var i = 0; i < 3; i++)
+            grid.Box($"Cell {i}", 0, 0, 0, 0);
+
+        AssertAt("Cell 1", new(34, 24, 30, 20));
+        AssertAt("Cell 2", new(0, 0, 30, 20));
+    }
+
+    [Fact]
+    public void AWidgetInTheWorldFollowsItsObjectAndIsLaidOutOnlyToBeDrawn()
+    {
+        SceneObject.Create("Camera").Add<Camera>();
+        var bar = SceneObject.Create("Unit").Child("Bar", at: new(5, 2, 60));
+        var frame = bar.Add(new Frame { SizeDelta = new(40, 6) });
+        bar.Add<WorldRoot>();
+        bar.Add<Image>();
+        _host.Step();
+        Assert.True(frame.ScreenRect.IsEmpty);
+
+        Assert.Equal(4, WidgetPainter.Paint().Vertices.Length);
+        Assert.True(Vector2.Distance(TestHost.PixelOf(bar.Transform.Position), frame.ScreenRect.Center) < 0.01f);
+
+        bar.Transform.Position = new(5, 2, -60);
+        Assert.Equal(0, WidgetPainter.Paint().Vertices.Length);
+    }
+
+    private void AssertAt(string name, Rect expected)
+    {
+        var actual = _host.FindWidget(name).ScreenRect;
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"{name} is at {actual}.");
+    }
+}
