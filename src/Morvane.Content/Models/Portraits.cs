@@ -19,7 +19,7 @@ public static class Portraits
         Hero(UnitName.Commander, SideColor.Blue, new(0, 4.3f, 0.1f), 0x16305E, 0xF0C878, Figure.Star(Middle, 170, 16, 250, 120));
 
     public static Sprite Silentmoon => field ??= Hero(
-        UnitName.Silentmoon, SideColor.Blue, new(0, 4.2f, 0.1f), 0x0E1838, 0x9FD0F0, Figure.Circle(Middle, 170, 172) - Figure.Circle(232, 146, 158));
+        UnitName.Silentmoon, SideColor.Blue, new(0, 4.22f, 0.1f), 0x0E1838, 0x9FD0F0, Figure.Circle(Middle, 170, 172) - Figure.Circle(232, 146, 158));
 
     public static Sprite Malvire => field ??=
         Hero(UnitName.Malvire, SideColor.Red, new(0, 4.42f, 0.1f), 0x2A0A0C, 0xFF7A2A, Figure.Star(Middle, 400, 22, 400, 210));
@@ -30,7 +30,7 @@ public static class Portraits
     public static Sprite Weaver => field ??= Hero(UnitName.DarkWeaver, SideColor.Green, new(0, 4.36f, 0.55f), 0x1B0F30, 0x9BE07A, Web());
 
     public static Sprite Regent => field ??=
-        Bust(Busts.Regent, SideColor.Red, 0x261A26, 0xD8A070, Figure.Box(162, -20, 60, 420).Around(4, Middle, 170) & Figure.Circle(Middle, 170, 200));
+        Bust(Busts.Regent, SideColor.Red, 0x261A26, 0xD8A070, Gate(150) - Gate(132) + Gate(112));
 
     public static Sprite Bramble => field ??=
         Bust(Busts.Bramble, SideColor.Green, 0x1E1A38, 0xC8A0F0, Figure.Oval(Middle, 10, 26, 62).Around(12, Middle, 180));
@@ -39,7 +39,7 @@ public static class Portraits
         Busts.Tally, SideColor.Blue, 0x143A44, 0xE8C070, Figure.Box(172, 0, 40, 50).Around(12, Middle, 180) + Figure.Circle(Middle, 180, 152));
 
     private static Sprite Hero(UnitName kind, SideColor side, Vector3 face, uint night, uint light, Figure emblem) =>
-        Compose(Studio with { Focus = face, Span = 2 }, () => UnitModels.Build(kind, side), night, light, emblem);
+        Compose(Studio with { Focus = face * (float)Figures.Stature, Span = 2.3f, Yaw = side == SideColor.Red ? 164 : Studio.Yaw }, () => UnitModels.Build(kind, side), night, light, emblem);
 
     private static Sprite Bust(Action<Sketch> draw, SideColor side, uint night, uint light, Figure emblem) =>
         Compose(Studio with { Span = 4.5f }, () => new SceneObject("Bust").Add(new MeshView { Mesh = Sketch.Mesh(draw), Tint = SidePalette.Of(side) }).SceneObject, night, light, emblem);
@@ -55,6 +55,8 @@ public static class Portraits
             .Picture(sitter, new(0, 0, Size, Size))
             .Fill(whole, Ink.Linear(new(0, 0.78f), Vector2.UnitY, dark.WithAlpha(0), dark.WithAlpha(0.7f))));
     }
+
+    private static Figure Gate(float radius) => Figure.Box(Middle - radius, 170 - radius, radius * 2, Size * 2, radius);
 
     private static Figure Web() => Enumerable.Range(2, 5)
         .Select(ring => Figure.Star(Middle, 170, 10, ring * 44, ring * 38).Thick(2.5f))

@@ -148,10 +148,20 @@ internal sealed class Exposure(Still still, int width, int height)
             var color = picture[pixel] + halo[pixel] * 0.8f * (Vector4.One - picture[pixel]);
             var alpha = MathF.Max(MathF.Max(color.W, color.X), MathF.Max(color.Y, color.Z));
             if (alpha > 1e-3f)
-                BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(color / alpha).WithAlpha(alpha).Pack());
+                BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(color / alpha).WithAlpha(alpha * Fade(pixel)).Pack());
         }
 
         return bytes;
+    }
+
+    private float Fade(int pixel)
+    {
+        if (still.EdgeFade == 0)
+            return 1;
+
+        var (y, x) = Math.DivRem(pixel, width);
+        var depth = still.EdgeFade * Math.Min(width, height);
+        return Scalar.SmoothStep(0, depth, Math.Min(x, width - 1 - x)) * Scalar.SmoothStep(0, depth, Math.Min(y, height - 1 - y));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

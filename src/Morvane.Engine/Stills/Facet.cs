@@ -5,7 +5,7 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 C
 {
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
-    public static List<Facet> AllOf(SceneObject subject, bool isFar)
+    public static List<Facet> AllOf(SceneObject subject)
     {
         List<Facet> facets = [];
         Gather(subject);
@@ -15,7 +15,7 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 C
         {
             foreach (var view in node.Components.OfType<MeshView>())
             {
-                if ((isFar && float.IsFinite(view.FarDistance) ? view.FarMesh : view.Mesh) is { } mesh)
+                if (view.Mesh is { } mesh)
                     Add(facets, mesh, view, node.Transform.Matrix);
             }
 

@@ -19,6 +19,9 @@ public sealed record Still
     /// <summary>The share of the picture that is left free round a fitted subject.</summary>
     public float Margin { get; init; } = 0.08f;
 
+    /// <summary>The share of the picture over which it fades to nothing at its edges, for a subject that runs off them.</summary>
+    public float EdgeFade { get; init; }
+
     public Color KeyLight { get; init; } = new(0.78f, 0.72f, 0.6f);
 
     /// <summary>Towards the key light, as the camera sees it: x right, y up, z away.</summary>
@@ -29,13 +32,10 @@ public sealed record Still
     /// <summary>Comes from behind, opposite the key light.</summary>
     public Color RimLight { get; init; } = new(0.42f, 0.52f, 0.68f);
 
-    /// <summary>Uses the meshes that a distant camera would see.</summary>
-    public bool ShowsFarMeshes { get; init; }
-
     /// <summary>The subject is built and photographed when the sprite is first shown.</summary>
     public Sprite ToSprite(int width, int height, Func<SceneObject> subject) =>
         Sprite.FromPixels(width, height, () => Render(width, height, subject()));
 
     /// <summary>Red, green, blue and straight alpha, top row first, clear where there is nothing.</summary>
-    public byte[] Render(int width, int height, SceneObject subject) => new Exposure(this, width, height).Develop(Facet.AllOf(subject, ShowsFarMeshes));
+    public byte[] Render(int width, int height, SceneObject subject) => new Exposure(this, width, height).Develop(Facet.AllOf(subject));
 }

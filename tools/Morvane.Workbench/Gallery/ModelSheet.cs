@@ -51,7 +51,7 @@ internal sealed class ModelSheet : IGallerySheet
         foreach (var (i, kind) in kinds.Index())
         {
             var rig = UnitModels.Of(kind);
-            var place = new Vector3((i % PageColumns - 1.5f) * 6.2f, 0, 3.2f - i / PageColumns * 16.5f);
+            var place = new Vector3((i % PageColumns - 1.5f) * 5.9f, 0, 2.6f - i / PageColumns * 15.5f);
             var model = root.Attach(build(kind), place, new(0, yaw, 0), 5.4f / MathF.Max(rig.Height * 1.05f, rig.Radius * 2.7f));
             foreach (var view in model.FindAll<MeshView>())
                 view.FarDistance = float.PositiveInfinity;

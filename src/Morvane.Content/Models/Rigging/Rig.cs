@@ -4,8 +4,13 @@ namespace Morvane.Content.Models;
 public sealed class Rig
 {
     private readonly List<RigPart> _parts = [];
+    private readonly float _scale;
 
-    internal Rig(double radius, double height) => (Radius, Height, FarDistance) = ((float)radius, (float)height, 24 + (float)radius * 20);
+    /// <param name="radius">As built.</param>
+    /// <param name="height">As built.</param>
+    /// <param name="scale">How much larger it is built than it is drawn.</param>
+    internal Rig(double radius, double height, double scale = 1) =>
+        (Radius, Height, FarDistance, _scale) = ((float)radius, (float)height, 24 + (float)radius * 20, (float)scale);
 
     /// <summary>Of the room it takes on the ground.</summary>
     public float Radius { get; }
@@ -19,6 +24,8 @@ public sealed class Rig
 
     internal AnimationGraph? Graph { get; private set; }
 
+    internal bool IsHero { get; private set; }
+
     internal IReadOnlyList<RigPart> Parts => _parts;
 
     public bool Has(string part) => Find(part) is not null;
@@ -26,25 +33,26 @@ public sealed class Rig
     /// <summary>In the model's space.</summary>
     public Vector3 PivotOf(string part) => Named(part).Pivot;
 
-    internal Rig Part(string name, Spot pivot, Action<Sketch> draw) => Add(new(name, null, pivot, draw));
+    internal Rig Part(string name, Spot pivot, Action<Sketch> draw) => Part(name, null, pivot, draw);
 
-    internal Rig Part(string name, string parent, Spot pivot, Action<Sketch> draw) => Add(new(name, Named(parent), pivot, draw));
+    internal Rig Part(string name, string? parent, Spot pivot, Action<Sketch> draw) =>
+        Add(new(name, ParentNamed(parent), pivot.Position * _scale, m => draw(m.Scale(_scale))));
 
     /// <summary>The right-hand one is drawn. The two are named with "Right" and "Left", as are their parents if those are a pair.</summary>
     internal Rig Pair(string name, string? parent, Spot pivot, Action<Sketch> draw) =>
-        Add(new(name + "Right", Beside(parent, "Right"), pivot, draw))
-            .Add(new(name + "Left", Beside(parent, "Left"), Mirrored(pivot), m => draw(m.Scale(-1, 1, 1))));
+        Part(name + "Right", Beside(parent, "Right"), pivot, draw)
+            .Part(name + "Left", Beside(parent, "Left"), Mirrored(pivot), m => draw(m.Scale(-1, 1, 1)));
 
     /// <summary>A pair whose halves are alike, and so share a mesh. It is drawn at x = 0.</summary>
     internal Rig Twins(string name, string? parent, Spot pivot, Action<Sketch> draw) =>
-        Add(new(name + "Right", Beside(parent, "Right"), pivot, m => draw(m.At(pivot.Position.X, 0, 0))))
-            .Copy(name + "Left", name + "Right", Mirrored(pivot), parent: Beside(parent, "Left")?.Name);
+        Part(name + "Right", Beside(parent, "Right"), pivot, m => draw(m.At(pivot.Position.X, 0, 0)))
+            .Copy(name + "Left", name + "Right", Mirrored(pivot), parent: Beside(parent, "Left"));
 
     internal Rig Copy(string name, string original, Spot pivot, float yaw = 0, string? parent = null) =>
-        Add(new(name, parent is null ? null : Named(parent), pivot) { Original = Named(original), Yaw = yaw });
+        Add(new(name, ParentNamed(parent), pivot.Position * _scale) { Original = Named(original), Yaw = yaw });
 
     internal Rig Point(string name, Spot at, string? parent = null, float yaw = 0) =>
-        Add(new(name, parent is null ? null : Named(parent), at) { Yaw = yaw });
+        Add(new(name, ParentNamed(parent), at.Position * _scale) { Yaw = yaw });
 
     /// <summary>On the turret, if there is one.</summary>
     internal Rig Muzzle(double y, double z) => Point(PartNames.Muzzle, (0, y, z), Find(PartNames.Turret)?.Name);
@@ -67,8 +75,15 @@ public sealed class Rig
 
     internal Rig HeroMoves(AnimationClip idle, AnimationClip walk, AnimationClip shoot, AnimationClip cast)
     {
-        FarDistance = 110;
-        return Animated(Gestures.Graph("IsWalking", idle, walk, shoot, cast));
+        IsHero = true;
+        return Prominent().Animated(Gestures.Graph("IsWalking", idle, walk, shoot, cast));
+    }
+
+    /// <summary>For the kinds of which a battle has only a few: they keep their detail from much further off.</summary>
+    internal Rig Prominent()
+    {
+        FarDistance = 90 + Height * 6;
+        return this;
     }
 
     internal Rig Animated(AnimationGraph graph)
@@ -107,7 +122,9 @@ public sealed class Rig
 
     private RigPart Named(string name) => Find(name) ?? throw new ArgumentException($"The model has no part \"{name}\".", nameof(name));
 
-    private RigPart? Beside(string? name, string side) => name is null ? null : Find(name + side) ?? Named(name);
+    private RigPart? ParentNamed(string? name) => name is null ? null : Named(name);
+
+    private string? Beside(string? name, string side) => name is not null && Has(name + side) ? name + side : name;
 
     private Rig Add(RigPart part)
     {

@@ -10,7 +10,7 @@ internal static class DarkHeroes
     private const double Release = 0.35;
     private const double Cast = 0.6;
 
-    public static Rig Malvire() => new Rig(radius: 1.5, height: 5.8)
+    public static Rig Malvire() => new Rig(radius: 1.7, height: 6.6, Figures.Stature)
         .Part(Body, (0, 2.2, 0), m =>
         {
             m.Scale(1, 1, 0.76).Lathe(Rust, 8, (0.98, 0.75), (0.93, 0.92, Soot), (0.5, 2.4, Rust), (0.48, 2.62, Iron), (0.76, 3.3), (0.66, 3.65), (0.22, 3.9));
@@ -36,10 +36,11 @@ internal static class DarkHeroes
         .Legs(thigh: Soot, greave: Iron, trim: Steel, girth: 0.95)
         .Point(HandRight, (1.1, 5, 0.85), ArmRight)
         .Point(HandLeft, (-1.05, 3, 0.9), ArmLeft)
-        .Muzzle(2.8, 1.6)
-        .HeroMoves(Figures.Standing(), Figures.Running(), Hurling(), Invoking());
+        .Muzzle(2.4, 1.6)
+        .HeroMoves(Figures.Standing(), Figures.Running(), Hurling(), Invoking()
+            .Strike(ArmRight, Cast, (0, 0, 0), (50, -20, -50)).Thrust(ArmRight, Cast, (0, -0.1, 0), (0, 0.6, 0.2)));
 
-    public static Rig Lich() => new Rig(radius: 1.5, height: 5.8)
+    public static Rig Lich() => new Rig(radius: 1.7, height: 6.6, Figures.Stature)
         .Part(Body, (0, 2.6, 0), m =>
         {
             m.Scale(1, 1, 0.78).Lathe(SideGlow, 8, (0, 0.3), (0.55, 1.2, Soot), (0.8, 1.25), (0.42, 2.7), (0.62, 3.6), (0.2, 4.1));
@@ -61,14 +62,14 @@ internal static class DarkHeroes
         .Looping(Orbs, AnimationGraph.Of(Loop(3).Spin("", (0, 360, 0))))
         .Point(HandRight, (1.2, 3.2, 1.1), ArmRight)
         .Point(HandLeft, (-1.2, 3.2, 1.1), ArmLeft)
-        .Muzzle(2.8, 1.6)
+        .Muzzle(2.4, 1.6)
         .HeroMoves(
             Figures.Standing().Bob(Body, 0.14),
             Loop(1.2).Lean(Body, (15, 0, 0)).Lean("Head", (-12, 0, 0)).Bob(Body, 0.1).Lean("Cape", (16, 0, 0)).Sway("Cape", (6, 0, 3), 0, 2),
             Hurling(),
             Invoking());
 
-    public static Rig DarkWeaver() => new Rig(radius: 2.2, height: 5.6)
+    public static Rig DarkWeaver() => new Rig(radius: 2.5, height: 6.3, Figures.Stature)
         .Part("Abdomen", (0, 1.8, -0.4), m =>
         {
             m.Hull(Chitin, 6, (-0.8, 1.7, 0.5, 0.4), (0, 1.7, 0.8, 0.55), (0.9, 1.8, 0.45, 0.4));
@@ -96,7 +97,7 @@ internal static class DarkHeroes
         })
         .Point(HandRight, (0.85, 3, 1.4), ArmRight)
         .Point(HandLeft, (-0.85, 3, 1.4), ArmLeft)
-        .Muzzle(2.8, 1.9)
+        .Muzzle(2.4, 1.9)
         .HeroMoves(
             Loop(3).Bob("Abdomen", 0.07).Flap("Arm", (4, 0, 3), 0.2).Sway("Head", (0, 10, 4), 0.3),
             Loop(0.5).Scuttle("Legs", 0.5f, 0.4f).Sway("Abdomen", (0, 3, 2)).Lean(Body, (8, 0, 0)),

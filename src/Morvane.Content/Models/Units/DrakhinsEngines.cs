@@ -16,6 +16,7 @@ internal static class DrakhinsEngines
             m.Hull(Iron, 4, (-1.9, 0.95, 0.9, 0.35), (0.9, 1, 1, 0.5), (2.1, 0.6, 0.7, 0.12));
             m.Row(3, 0.55, 0, 0).Spike(Steel, (0, 0.65, 1.9), (0, 0.5, 2.8), 0.18);
             m.Tube(Iron, 4, (0, 1.1, -1.7, 0.28), (0, 1.5, -2.5, 0.2, Side), (0, 2.4, -2.6, 0.24, Steel), (0, 2.9, -1.9, 0));
+            TailPipes(m.At(0, 0.95, -1.9));
             m.Fine.Row(3, 0, -0.13, 0.26).At(0, 1.17, 1.45).Turn(30, 0, 0).Box(Rust, 1.1, 0.08, 0.12);
         })
         .Part(Turret, (0, 1.5, -0.1), m =>
@@ -44,7 +45,8 @@ internal static class DrakhinsEngines
             ReadOnlySpan<(double, double)> coffin = [(0.65, -2.5), (1.3, 0.9), (0.7, 2.5), (-0.7, 2.5), (-1.3, 0.9), (-0.65, -2.5)];
             m.Up(1).Slab(Iron, 0.9, coffin).Up(0.55).Scale(0.9, 1, 0.94).Slab(Side, 0.2, coffin);
             m.Fine.Up(1.44).Scale(1.07, 1, 1.04).Slab(Steel, 0.1, coffin);
-            m.Fine.At(0, 1.68, -1.6).Box(Bone, 0.16, 0.06, 1.1).At(0, 0, 0.15).Box(Bone, 0.7, 0.06, 0.16);
+            m.Fine.Row(4, 0, 0, 0.3).Mirror().Tube(Bone, 4, (0.02, 1.78, -1.5, 0.06), (0.4, 1.74, -1.42, 0.06), (0.58, 1.62, -1.3, 0.02));
+            m.Fine.At(0, 1, -2.5).Box(SideGlow, 0.8, 0.4, 0.06).Row(4, 0.2, 0, 0).Box(Soot, 0.07, 0.55, 0.14);
             m.Fine.At(0, 1, 2.5).Scale(0.38).Skull(Bone, SideGlow);
             foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(0.75, 1.9), (0.6, -2.2)])
             {
@@ -55,7 +57,7 @@ internal static class DrakhinsEngines
         })
         .Part(Turret, (0, 1.6, 0.3), m =>
         {
-            m.At(0, 2, 0.2).Box(Iron, 1.3, 0.8, 1.5, taper: 0.85, bevel: 0.1).Up(0.72).Box(Side, 1.35, 0.65, 1.55, taper: 0, taperZ: 0.8);
+            m.At(0, 2, 0.2).Box(Iron, 1.3, 0.8, 1.5, taper: 0.85, bevel: 0.1).Up(0.72).Box(SideDark, 1.35, 0.65, 1.55, taper: 0, taperZ: 0.8);
             m.Fine.At(0, 0, 0.2).Row(3, 0, 0, 0.55).Spike(Steel, (0, 2.95, 0), (0, 3.5, 0), 0.08);
             m.Fine.Mirror().Row(2, 0, 0, 0.5).At(0.6, 2.05, 0.2).Box(SideGlow, 0.06, 0.36, 0.16);
         })
@@ -69,6 +71,7 @@ internal static class DrakhinsEngines
         {
             Tracks(m.Scale(1.12), x: 1.4, length: 3.7);
             m.Up(0.9).Box(Iron, 2.4, 0.9, 3.6, bevel: 0.2);
+            TailPipes(m.At(0, 0.9, -1.8));
             m.At(0, 0.6, 2.2).Wedge(Rust, 2.6, 0.9, 0.9);
             m.Fine.Row(5, 0.55, 0, 0).Limb(Steel, (0, 1.1, 1.8), (0, 0.1, 2.9), 0.1, 0.04, sides: 4);
         })
@@ -105,6 +108,7 @@ internal static class DrakhinsEngines
         .Part(Barrel, Turret, (0, 2.6, 0.8), m => m.At(0, 2.6, 0.8).Forward.Lathe(Rust, 6, (0.5, 0), (0.42, 0.6, Ember), (0, 1))
             .Radial(3).Tube(Steel, 4, (0, 0, 0.5, 0.16), (0, 1, 0.62, 0.13), (0, 2, 0.25, 0)))
         .Muzzle(2.6, 2)
+        .Prominent()
         .Moves(
             idle: Loop(4).Bob(Body, 0.12).Spin("Core", (0, 360, 0)),
             walk: Loop(1.5).Bob(Body, 0.14, 0, 3).Spin("Core", (0, 360, 0)).Sway(Body, (2, 0, 2))
@@ -131,6 +135,9 @@ internal static class DrakhinsEngines
         m.Fine.Row(3, 0, 0.9, -0.05).Spike(Steel, (0, 4.5, 5.1), (0, 5, 6.2), 0.24);
         m.Fine.At(0, 0, 4.65).Radial(3).Tube(Iron, 4, (0, 1.3, 0.1, 0.2), (0, 0.8, 0.7, 0.17), (0, 0, 0.95, 0));
     }
+
+    private static void TailPipes(Sketch m) =>
+        m.Fine.Mirror().At(0.55, 0, 0).Turn(-80, 0, 0).Lathe(Rust, 6, (0.2, 0), (0.27, 0.35, Soot), (0.2, 0.35, Ember), (0.16, 0.25));
 
     private static void Tracks(Sketch m, double x, double length)
     {

@@ -32,29 +32,33 @@ internal static class EllariDrones
     public static Rig ShieldBearer() => new Rig(radius: 1.1, height: 3)
         .Part(Body, (0, 2, 0), m =>
         {
-            var orb = m.At(0, 2, -0.25);
-            orb.Lathe(Ivory, 10, (0.25, -0.62), (0.68, -0.16, Brass), (0.68, 0.1, Side), (0.36, 0.62, Side), (0, 0.72));
-            orb.Fine.Torus(Brass, 0.7, 0.07, sides: 10).Up(0.62).Lathe(Brass, 6, (0.2, 0), (0.12, 0.16, SideGlow), (0, 0.42));
-            orb.Up(-0.6).Turn(180, 0, 0).Open.Cone(SideGlow, 0.22, 0.45);
-            orb.Fine.Mirror().At(0.62, 0, -0.1).Sideways.Lathe(Bronze, 8, (0.28, 0), (0.24, 0.2, Ivory), (0.1, 0.28));
-            orb.Fine.Mirror().Tube(Slate, 4, (0.7, 0, 0, 0.07), (0.72, -0.1, 0.5, 0.07), (0.5, 0, 0.95, 0.07));
-            orb.Fan(2, 50).At(0, 0.05, -0.55).Turn(-15, 180, 0).Leaf(Ivory, 0.34, 0.7);
+            var orb = m.At(0, 2.25, -0.25);
+            orb.Lathe(Ivory, 10, (0.25, -0.72), (0.74, -0.22), (0.74, 0.26, Side), (0.38, 0.7));
+            orb.Fine.Up(0.26).Torus(Brass, 0.74, 0.06, sides: 10).Up(0.44).Lathe(Brass, 6, (0.24, 0), (0.12, 0.16, SideGlow), (0, 0.45));
+            orb.At(0, 0.14, 0.66).Forward.Fine.Lathe(Slate, 8, (0.3, 0), (0.26, 0.14, SideGlow), (0.18, 0.14), (0, 0.22));
+            orb.Up(-0.7).Turn(180, 0, 0).Open.Cone(SideGlow, 0.22, 0.5);
+            orb.Fine.Mirror().At(0.68, -0.05, 0).Sideways.Lathe(Bronze, 8, (0.28, 0), (0.24, 0.18, Ivory), (0.1, 0.26));
+            orb.Fine.Mirror().Tube(Slate, 4, (0.8, -0.05, 0, 0.07), (0.8, -0.5, 0.45, 0.07), (0.5, -0.55, 1.05, 0.07));
+            orb.Fan(2, 56).At(0, 0.05, -0.6).Turn(-15, 0, 0).Yaw(180).Leaf(Ivory, 0.4, 0.75, thickness: 0.16);
 
-            var shield = m.At(0, 2, -0.2);
-            shield.Arc(Ivory, 6, 136, (1.05, -0.85), (1.3, -0.25, Side), (1.28, 0.4, Ivory), (1.08, 0.82, Pearl), (1.05, -0.85));
-            shield.Fine.Arc(Brass, 6, 140, (1.12, 0.74), (1.17, 0.88), (1, 0.88), (1.12, 0.74));
-            shield.Fine.Arc(Brass, 6, 140, (1, -0.92), (1.13, -0.92), (1.13, -0.76), (1, -0.92));
-            shield.Fine.Fan(2, 138).Tube(Brass, 4, (0, -1.1, 0.95, 0), (0, -0.25, 1.25, 0.09), (0, 0.4, 1.24, 0.09), (0, 1.15, 0.98, 0));
-            shield.At(0, 0.05, 1.22).Forward.Open.Lathe(Brass, 8, (0.36, 0), (0.18, 0.24, SideGlow), (0, 0.3));
+            // Two wings of plate that dip to a point below and leave the eye a notch above.
+            var plate = m.At(0, 1.7, 1.12).Mirror();
+            Spot keel = (0, -0.95, -0.12), boss = (0, 0, 0.12), notch = (0, 0.45, 0), low = (0.6, -0.6, -0.24), high = (0.55, 0.62, -0.16);
+            Spot waist = (0.62, 0, -0.06), flank = (1.08, -0.1, -0.6), peak = (1.05, 0.95, -0.68);
+            plate.TwoSided.Face(Side, keel, low, waist, boss).Face(Side, boss, waist, high, notch)
+                .Face(Ivory, low, flank, waist).Face(Ivory, waist, flank, peak, high);
+            plate.Fine.Tube(Brass, 4, new(keel, 0.07), new(low, 0.07), new(flank, 0.07), (1.05, 1.15, -0.7, 0.03));
+            plate.Fine.Tube(Brass, 4, new(notch, 0.07), new(high, 0.07), new(peak, 0.05));
+            m.At(0, 1.75, 1.16).Forward.Open.Lathe(Brass, 8, (0.28, 0), (0.14, 0.2, SideGlow), (0, 0.28));
         })
-        .Muzzle(2.05, 1.4)
+        .Muzzle(1.8, 1.45)
         .Moves(idle: Loop(3.4).Sway(Body, (3, 0, 2)), shoot: Recoil(Body, 0.22));
 
     public static Rig LensRing() => new Rig(radius: 1.3, height: 3.6)
         .Part(Body, (0, 2.2, 0), m =>
         {
             var axis = m.Up(2.2).Forward;
-            axis.Lathe(Side, 12, (0.92, -0.5), (1.2, 0.05, Ivory), (1.08, 0.42, Brass), (0.86, 0.3), (0.92, -0.5));
+            axis.Lathe(Side, 12, (0.92, -0.5), (1.2, 0.05, Ivory), (1.08, 0.42, Brass), (0.9, 0.42, Slate), (0.92, -0.5));
             axis.Lathe(Ivory, 8, (0, -1.2), (0.46, -0.1, SideGlow), (0.3, 0.3), (0, 0.42));
             axis.Fine.Torus(Brass, 0.47, 0.09, sides: 8).Up(0.08).Torus(Brass, 1.19, 0.05);
             axis.Fine.Radial(3).Limb(Slate, (0, -0.2, 0.35), (0, -0.1, 0.92), 0.07, sides: 4);
@@ -70,7 +74,7 @@ internal static class EllariDrones
     public static Rig Beacon() => new Rig(radius: 1.3, height: 4.4)
         .Part(Body, (0, 2, 0), m =>
         {
-            m.Lathe(SideGlow, 8, (0, 0.6), (0.18, 1.1, Ivory), (0.58, 1.9, Brass), (0.2, 2.75), (0.42, 3.05));
+            m.Lathe(SideGlow, 8, (0, 0.6), (0.18, 1.1, Ivory), (0.58, 1.9), (0.22, 2.75, Brass), (0.42, 3.05));
             m.Up(3.6).Gem(SideGlow, 0.34, 1.2, sides: 6);
             m.Fine.Up(1.9).Torus(Side, 0.56, 0.1, sides: 8).Up(-0.75).Torus(Brass, 0.22, 0.06, sides: 8);
             m.Fine.Radial(4).Tube(Ivory, 4, (0, 2.95, 0.3, 0.08), (0, 3.5, 0.58, 0.08, Brass), (0, 4.15, 0.3, 0));
@@ -79,7 +83,7 @@ internal static class EllariDrones
         .Part("Vanes", Body, (0, 2.4, 0), m =>
         {
             var vane = m.Up(2.4).Radial(4);
-            vane.At(0, 0, 0.3).Turn(8, 0, 20).Blade(Side, 0.14, (0, 0), (0.42, 0.55), (0.3, 1.1), (-0.3, 1.2), (-0.32, 0.5));
+            vane.At(0, 0, 0.3).Turn(8, 0, 12).Blade(Side, 0.14, (0, 0), (0.42, 0.55), (0.3, 1.1), (-0.3, 1.2), (-0.32, 0.5));
             vane.At(0, -0.15, 1.42).Sideways.Blade(Ivory, 0.16, (-0.75, -0.15), (0, 0.16), (0.7, -0.05), (0, -0.14));
             vane.Fine.Limb(Brass, (0, 0.08, 0.2), (0, -0.08, 1.45), 0.06, sides: 4).At(0, -0.15, 1.56).Sphere(SideGlow, 0.08, detail: 0);
         })

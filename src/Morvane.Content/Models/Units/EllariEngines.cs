@@ -62,6 +62,7 @@ internal static class EllariEngines
             axis.Fine.Row(2, 0, 0.9, 0).Up(1.3).Torus(Side, 0.5, 0.1, sides: 8);
         })
         .Muzzle(2.3, 4.2)
+        .Prominent()
         .Moves(
             idle: Loop(4).Bob(Body, 0.06).Sway("Head", (3, 5, 0)),
             walk: Loop(1.5).Stride("Foreleg", 17, 0.5).Stride("HindLeg", 17, 0.5, 0.6).Bob(Body, 0.1, 0, 2).Sway(Body, (0, 0, 1.5)).Sway("Head", (4, 0, 0), 0.2, 2),
@@ -106,6 +107,7 @@ internal static class EllariEngines
     private static void RhinocerosTrunk(Sketch m)
     {
         m.Hull(Pearl, 10, (-4.2, 4.7, 1, 0.8), (-3.2, 4.7, 2.1, 1.5), (0, 4.6, 2.1, 1.55), (2.2, 4.9, 2.3, 1.8, Slate), (3.4, 4.8, 1.2, 1.1));
+        m.Fine.At(0, 4.5, -4.2).Mirror().At(0.5, 0, 0).Turn(-90, 0, 0).Lathe(Bronze, 8, (0.36, 0), (0.4, 0.3, SideGlow), (0.28, 0.3), (0, 0.4));
         m.Fine.Tube(Brass, 4, (0, 5.2, -4.1, 0.2), (0, 4.8, -4.8, 0.14), (0, 3.8, -5, 0.22), (0, 3.2, -5, 0));
 
         // Overlapping plates of barding, each with a brass hem.

@@ -7,6 +7,9 @@ namespace Morvane.Content.Models;
 /// <summary>What the two-legged heroes share: legs, and the ways of standing and running.</summary>
 internal static class Figures
 {
+    /// <summary>Heroes are built larger than life, so that they stand out among tanks.</summary>
+    public const double Stature = 1.2;
+
     public static AnimationClip Standing() =>
         Loop(3.2).Bob(Body, 0.035).Flap("Arm", (2, 0, 1.5), 0.15).Sway("Head", (0, 9, 0), 0.3).Sway("Cape", (3, 0, 1.5), 0, 2);
 

@@ -24,6 +24,7 @@ internal static class Structures
         })
         .Part(Crown, (0, 9, 0), m => m.Up(9).Gem(SideGlow, 0.65, 2, sides: 6).Fine.Turn(20, 0, 0).Torus(Brass, 1.05, 0.07))
         .Muzzle(9, 0)
+        .Prominent()
         .Moves(idle: Hovering(), shoot: Throb(Crown, 1.35f));
 
     public static Rig IronTurret() => new Rig(radius: 2.5, height: 9)
@@ -43,6 +44,7 @@ internal static class Structures
             m.Up(7).Radial(4).At(0, 0, 0.9).Forward.Lathe(Iron, 6, (0.3, 0), (0.2, 0.8, Rust), (0.3, 1.1, Ember));
         })
         .Muzzle(7, 0)
+        .Prominent()
         .Moves(idle: Loop(5).Spin(Crown, (0, 90, 0)), shoot: Throb(Crown, 1.15f));
 
     public static Rig CrystalTree() => new Rig(radius: 2.4, height: 11)
@@ -58,6 +60,7 @@ internal static class Structures
         })
         .Part(Crown, (0, 8.8, 0), m => m.Up(8.8).Gem(Witchlight.Grainy(0.12), 0.75, 3.6, sides: 5))
         .Muzzle(8.8, 0)
+        .Prominent()
         .Moves(idle: Hovering(), shoot: Throb(Crown, 1.3f));
 
     public static Rig Barricade() => new Rig(radius: 5, height: 4.6)
@@ -68,7 +71,7 @@ internal static class Structures
             for (var course = 0; course < 3; course++)
                 m.Fine.Row(6 - course % 2, 1.25, 0, 0).Up(0.9 + course * 0.6).Box(Pearl.Grainy(0.08), 1.22 + course % 2 * 0.02, 0.6, 1.1, bevel: 0.06);
             m.Up(2.5).Box(Side, 7.4, 0.25, 1.35).Row(4, 1.7, 0, 0).Up(0.4).Box(Pearl, 0.85, 0.6, 1.1, bevel: 0.08);
-            m.Radial(2).Row(4, 1.7, 0, 0).Spike(Wood, (0, 0.4, 0.6), (0, 1.5, 1.9), 0.18, sides: 5);
+            m.Radial(2).Row(4, 1.7, 0, 0).Spike(Wood, (0, 0.3, 0.7), (0, 1.7, 2.1), 0.26, sides: 5);
             m.Fine.Radial(2).At(0, 1.7, 0.58).Upright.Slab(Side, 0.08, (-0.5, 0.7), (0.5, 0.7), (0.5, -0.4), (0, -0.9), (-0.5, -0.4)).Gem(Brass, 0.26, 0.24);
         })
         .Part(RightTower, (4.1, 0, 0), m =>
@@ -93,6 +96,7 @@ internal static class Structures
             m.Up(6.3).Turn(12, 0, 0).Fine.Torus(Brass, 2.25, 0.08, sides: 16);
             m.Up(7.4).Radial(3).At(0, 0, 2.5).Gem(SideGlow, 0.26, 1.2);
         })
+        .Prominent()
         .Moves(idle: Hovering());
 
     public static Rig Coffer() => new Rig(radius: 2, height: 3)

@@ -84,7 +84,7 @@ internal static class XordsBeasts
         {
             m.Scaled().Tube(Chitin, 8, (0, 5.5, 1.4, 0.8), (0, 6, 2.6, 0.62), (0, 5.5, 3.6, 0.52), (0, 4.5, 4.1, 0.48));
             m.Fine.Spike(Bone, (0, 6.4, 2.5), (0, 7.3, 2.2), 0.24).Spike(Bone, (0, 5.9, 3.6), (0, 6.8, 3.7), 0.2);
-            m.At(0, 4.3, 4.2).Turn(14, 0, 0).Scale(1.1).SerpentHead();
+            m.At(0, 4.3, 4.2).Turn(14, 0, 0).Scale(1.25).SerpentHead();
         })
         .Part("Tail", Body, (0, 4.7, -2.2), m =>
         {
@@ -96,16 +96,16 @@ internal static class XordsBeasts
         {
             m.Tube(Chitin, 5, (0.7, 5.8, 0.8, 0.4), (2, 6.5, 0.6, 0.26), (3.3, 7, 1.7, 0.22));
             m.Fine.Spike(Bone, (3.3, 7, 1.7), (3.3, 7.3, 2.7), 0.18);
-            m.TwoSided.Face(Side, (0.7, 5.8, 0.8), (2, 6.5, 0.6), (1.9, 6.1, -1.1)).Face(SideDark, (0.7, 5.8, 0.8), (1.9, 6.1, -1.1), (0.6, 5.4, -1.7))
-                .Face(Side, (2, 6.5, 0.6), (3.3, 7, 1.7), (1.9, 6.1, -1.1)).Face(Side, (3.3, 7, 1.7), (3.3, 6.4, -2.1), (1.9, 6.1, -1.1));
+            m.TwoSided.Face(Side, (0.7, 5.8, 0.8), (2, 6.5, 0.6), (1.9, 5.9, -1.8)).Face(SideDark, (0.7, 5.8, 0.8), (1.9, 5.9, -1.8), (0.5, 5.1, -2.2))
+                .Face(Side, (2, 6.5, 0.6), (3.3, 7, 1.7), (1.9, 5.9, -1.8)).Face(Side, (3.3, 7, 1.7), (3.3, 6.1, -3), (1.9, 5.9, -1.8));
         })
         .Pair("WingTip", "Wing", (3.3, 7, 1.7), m =>
         {
             Vector3 wrist = new(3.3f, 7, 1.7f);
-            ReadOnlySpan<Vector3> tips = [new(7.4f, 6.9f, 0.9f), new(6.5f, 6.5f, -1.2f), new(5, 6.4f, -2.2f), new(3.3f, 6.4f, -2.1f)];
+            ReadOnlySpan<Vector3> tips = [new(8, 6.9f, 1), new(7.3f, 6.3f, -1.7f), new(5.5f, 6, -3.1f), new(3.3f, 6.1f, -3)];
             for (var i = 0; i < tips.Length; i++)
             {
-                m.Spike(Bone, wrist, Vector3.Lerp(wrist, tips[i], 1.08f), i == 0 ? 0.22 : 0.13);
+                m.Spike(Bone, wrist, Vector3.Lerp(wrist, tips[i], 1.08f), i == 0 ? 0.2 : 0.09);
                 if (i == 0)
                     continue;
 
@@ -113,14 +113,15 @@ internal static class XordsBeasts
                 m.TwoSided.Face(Side, wrist, tips[i - 1], scallop).Face(Side.Shade(0.85), wrist, scallop, tips[i]);
             }
         })
-        .Muzzle(2.8, 5.4)
+        .Muzzle(2.8, 5.8)
+        .Prominent()
         .Moves(
             idle: Loop(1.5).Flap("Wing", (0, 0, 26)).Flap("WingTip", (0, 0, 22), -0.14).Bob(Body, 0.3, 0.45).Sway("Tail", (7, 8, 0), 0.2).Sway("Neck", (4, 0, 0), 0.4),
             shoot: Attack(1.1, 0.45).Strike("Neck", 0.45, (-26, 0, 0), (8, 0, 0)).Thrust(Body, 0.45, (0, 0.3, -0.5), (0, -0.5, 0.2)));
 
     public static Rig Hydra()
     {
-        var rig = new Rig(radius: 4.5, height: 8.5)
+        var rig = new Rig(radius: 4.5, height: 9)
             .Part(Body, (0, 3, 0), HydraTrunk)
             .Twins("Foreleg", null, (2.3, 2.8, 0.2), m =>
             {
@@ -134,13 +135,13 @@ internal static class XordsBeasts
                 .At(0, 2.3, -7.4).Turn(-35, 0, 0).Crystal(Amethyst, 0.38, 1.5));
 
         var weaving = AnimationGraph.Of(Loop(3.4).Sway("", (0, 9, 0)).Bob("", 0.15, 0, 2));
-        rig.Part(Head(0), (0, 3.8, 0.8), m => HydraNeck(m, crest: 7.2))
-            .Part(Head(1), (1.2, 3.5, 0.5), m => HydraNeck(m.At(0, 0, -0.5), crest: 5.9, from: 1.2, to: 2.7))
-            .Part(Head(2), (-1.2, 3.5, 0.5), m => HydraNeck(m.At(0, 0, -0.5), crest: 5.9, from: -1.2, to: -2.7));
+        rig.Part(Head(0), (0, 3.8, 0.8), m => HydraNeck(m, crest: 8))
+            .Part(Head(1), (1.2, 3.5, 0.5), m => HydraNeck(m.At(0, 0, -0.5), crest: 6.3, from: 1.2, to: 3.5))
+            .Part(Head(2), (-1.2, 3.5, 0.5), m => HydraNeck(m.At(0, 0, -0.5), crest: 6.3, from: -1.2, to: -3.5));
         for (var i = 0; i < 3; i++)
-            rig.Looping(Head(i), weaving).Point(PartNames.Muzzle, (i switch { 0 => 0, 1 => 2.7, _ => -2.7 }, 2.75, i == 0 ? 6.2 : 5.7), Head(i));
+            rig.Looping(Head(i), weaving).Point(PartNames.Muzzle, (i switch { 0 => 0, 1 => 3.5, _ => -3.5 }, 2.8, i == 0 ? 6.4 : 5.9), Head(i));
 
-        return rig.Moves(
+        return rig.Prominent().Moves(
             idle: Loop(3.4).Bob(Body, 0.07).Sway("Tail", (0, 12, 0)),
             walk: Loop(1.3).Stride("Foreleg", 22, 0.4).Stride("HindLeg", 22, 0.4, 0.55).Bob(Body, 0.1, 0, 2).Sway("Tail", (0, 16, 0)));
     }
@@ -155,10 +156,12 @@ internal static class XordsBeasts
     private static void HydraNeck(Sketch m, double crest, double from = 0, double to = 0)
     {
         var midway = (from + to * 2) / 3;
-        m.Scaled().Tube(Chitin, 7, (from, 3.4, 0.7, 0.95), ((from + midway) / 2, crest - 1.3, 1.3, 0.72), (midway, crest, 2.4, 0.6), (to, crest - 0.7, 3.6, 0.54), (to, 3.3, 4.1, 0.5));
-        m.Fine.Spike(Bone, (midway, crest + 0.3, 2.4), (midway, crest + 1.5, 2), 0.26).Spike(Bone, (midway, crest - 0.3, 1.6), (midway, crest + 0.5, 0.7), 0.24)
-            .Spike(Bone, (to, crest - 0.4, 3.7), (to, crest + 0.6, 4.1), 0.22);
-        m.At(to, 3.1, 4.2).Turn(4, 0, 0).Scale(1.05).SerpentHead();
+        var chin = crest * 0.3 + 2.3;
+        m.Scaled().Tube(
+            Chitin, 7, (from, 3.4, 0.9, 0.95), ((from + midway) / 2, crest - 1.8, 0.9, 0.72), (midway, crest - 0.2, 1.6, 0.62),
+            (to, crest, 2.9, 0.56), (to, crest - 1, 3.7, 0.54), (to, chin, 3.9, 0.56));
+        m.Fine.Spike(Bone, (midway, crest, 1.6), (midway, crest + 1.1, 0.8), 0.26).Spike(Bone, (to, crest + 0.3, 2.9), (to, crest + 1.5, 2.8), 0.26);
+        m.At(to, chin - 0.1, 4).Turn(16, 0, 0).Scale(1.4).SerpentHead();
     }
 
     private static AnimationClip Breathing() => Loop(3.6).Bob(Body, 0.06).Flap("Arm", (2, 0, 2), 0.2);

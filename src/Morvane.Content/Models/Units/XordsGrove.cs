@@ -10,14 +10,14 @@ internal static class XordsGrove
     public static Rig Sapling() => new Rig(radius: 1.1, height: 4.3)
         .Part(Body, (0, 1.3, 0), m =>
         {
-            m.Tube(Wood, 6, (0, 1.1, 0, 0.32), (0, 1.8, 0.04, 0.17), (0, 2.35, 0, 0.3), (0, 2.65, 0, 0.1));
-            m.At(0, 2.9, 0.1).Scale(0.9, 1.1, 0.9).Sphere(Sapwood, 0.3, m.IsCoarse ? 0 : 1);
-            m.Fine.Mirror().At(0.11, 2.92, 0.34).Turn(0, 20, 18).Box(Witchlight, 0.11, 0.05, 0.05);
+            m.Tube(Wood, 6, (0, 1.1, 0, 0.36), (0, 1.8, 0.04, 0.21), (0, 2.35, 0, 0.36), (0, 2.65, 0, 0.1));
+            m.At(0, 2.92, 0.2).Scale(0.92, 1.08, 0.9).Sphere(Sapwood.Glowing(0.2), 0.38, m.IsCoarse ? 0 : 1);
+            m.Fine.Mirror().At(0.14, 2.92, 0.5).Turn(0, 20, 18).Box(Chitin, 0.15, 0.08, 0.06);
             m.Up(1.6).Radial(m.IsCoarse ? 4 : 7).At(0, 0, 0.15).Turn(48, 0, 0).Leaf(SideDark, 0.5, 0.95);
             m.Fine.Mirror().Tube(Wood, 4, (0.25, 2.4, 0, 0.1), (0.52, 1.98, 0.25, 0.07), (0.14, 2, 0.72, 0.05));
             m.Fine.At(0, 2.1, 0.72).Turn(60, 0, 0).Scale(1.3).Flower();
             m.Fine.Mirror().Tube(Bark, 4, (0.12, 3, 0, 0.08), (0.4, 3.25, -0.1, 0.07), (0.6, 3.6, -0.1, 0.05));
-            m.At(0, 3.75, -0.15).Rock(Side.Grainy(0.1), 1.4, 1, 1.4, m.IsCoarse ? 0 : 1);
+            m.At(0, 3.72, -0.25).Rock(Side.Grainy(0.1), 1.4, 1, 1.4, m.IsCoarse ? 0 : 1);
             m.Mirror().At(0.7, 3.45, -0.1).Rock(Side.Grainy(0.1), 0.95, 0.7, 1);
             m.Fine.At(0, 3.25, -0.6).Rock(SideDark, 0.9, 0.8, 0.8);
             m.At(0, 3.7, -0.15).Radial(m.IsCoarse ? 3 : 5).Turn(48, 0, 0).Up(0.66).Flower();
@@ -42,8 +42,8 @@ internal static class XordsGrove
             trunk.Fine.Up(2.46).Ring(Wood, Wood, 0.36, 0.42, sides: 8).Disc(Wood, Wood, 0.14, sides: 6);
             trunk.Fine.Radial(7).Yaw(25).Rough(0.04).Tube(Bark, 4, (0, 0.45, 0.9, 0.05), (0, 1.2, 0.6, 0.15), (0, 2.3, 0.66, 0.13), (0, 2.8, 0.72, 0));
             trunk.Fine.Mirror().At(0.2, 2.15, 0.64).Turn(0, 12, 16).Box(Witchlight, 0.2, 0.1, 0.08);
-            trunk.At(0.25, 2.4, -0.3).Turn(-14, 0, -14).Mushroom(Side, 0.75);
-            trunk.Fine.At(-0.55, 2.2, -0.3).Turn(-10, 0, 35).Mushroom(Side, 0.42);
+            trunk.At(0.15, 2.4, -0.2).Turn(-10, 0, -10).Mushroom(Side, 0.92);
+            trunk.Fine.At(-0.6, 1.8, -0.3).Turn(-15, 0, 48).Mushroom(Side, 0.42);
             trunk.Fine.Tube(Bark, 5, (0.6, 1.9, 0, 0.18), (1, 1.5, 0.3, 0.14), (0.8, 1.8, 0.9, 0.12)).At(0.78, 1.85, 0.9).Turn(55, 0, 0).Crystal(Amethyst, 0.17, 0.7);
             trunk.Fine.Tube(Bark, 5, (-0.6, 1.9, 0, 0.18), (-0.95, 1.5, 0.3, 0.14), (-0.5, 1.4, 1, 0.12));
 
@@ -59,13 +59,13 @@ internal static class XordsGrove
         .Muzzle(2.1, 1.25)
         .Moves(idle: Loop(3.2).Sway(Body, (1.5, 3, 0)), walk: Loop(0.55).Stride("Leg", 36, 0.16).Sway(Body, (0, 5, 6)), shoot: Recoil(Body, 0.2));
 
-    public static Rig Strider() => new Rig(radius: 1.8, height: 6.6)
+    public static Rig Strider() => new Rig(radius: 1.8, height: 6.8)
         .Part(Body, (0, 3, 0), m =>
         {
-            m.Hull(Wood, 6, (-1.5, 3.2, 0.3, 0.3), (-0.9, 3.15, 0.58, 0.52), (0, 3.15, 0.48, 0.42), (0.8, 3.15, 0.7, 0.72), (1.3, 3.2, 0.35, 0.4));
-            m.Row(m.IsCoarse ? 2 : 4, 0, 0.04, m.IsCoarse ? 1 : 0.48).At(0, 3.82, 0.25).Fan(3, 55).Turn(18, 180, 0).Leaf(Side, 0.8, 1.25, thickness: 0.16);
+            m.Hull(Wood, 6, (-1.5, 3.2, 0.3, 0.3), (-0.9, 3.1, 0.72, 0.6), (0, 3.1, 0.62, 0.5), (0.8, 3.1, 0.85, 0.76), (1.3, 3.2, 0.35, 0.4));
+            m.Row(m.IsCoarse ? 2 : 4, 0, 0.04, m.IsCoarse ? 1 : 0.48).At(0, 4, 0.35).Fan(3, 62).Turn(20, 180, 0).Leaf(Side, 1.05, 1.55, thickness: 0.16);
             m.At(0, 2.75, 1.2).Turn(100, 0, 0).Crystal(Amethyst, 0.26, 0.7);
-            m.Fine.Row(3, 0, 0, 0.3).Mirror().Tube(Bone, 4, (0.5, 3.4, 0.3, 0.06), (0.66, 2.9, 0.35, 0.07), (0.2, 2.45, 0.45, 0));
+            m.Fine.Row(3, 0, 0, 0.3).Mirror().Tube(Bone, 4, (0.62, 3.4, 0.1, 0.06), (0.78, 2.9, 0.15, 0.07), (0.3, 2.4, 0.25, 0));
             m.Fine.At(0, 3.35, -1.45).Fan(3, 25).Turn(-30, 180, 0).Leaf(SidePale, 0.3, 0.9);
         })
         .Part("Neck", Body, (0, 3.4, 0.9), m =>
@@ -80,13 +80,13 @@ internal static class XordsGrove
             antler.Fine.Spike(Bone, (0.9, 5.6, 1.1), (0.85, 6.5, 0.7), 0.08).At(1.6, 5.6, 1.12).Gem(SideGlow, 0.09, 0.36);
             m.At(0, 5.8, 1.2).Gem(SideGlow, 0.2, 0.65);
         })
-        .Twins("Foreleg", null, (0.55, 3, 0.75), m =>
+        .Twins("Foreleg", null, (0.68, 3, 0.75), m =>
         {
-            m.Open.Tube(Wood, 5, (0, 3.2, 0.75, 0.3), (0, 1.7, 0.95, 0.13, Bark), (0, 0.4, 0.7, 0.1, Bone), (0, 0, 0.8, 0.2));
-            m.Fine.At(0, 1.7, 0.95).Sphere(Bark, 0.2, detail: 0).Spike(Bone, (0, 0, 0), (0, 0.55, 0.3), 0.1);
+            m.Open.Tube(Wood, 5, (0, 3.3, 0.75, 0.38), (0, 1.7, 0.95, 0.17, Bark), (0, 0.4, 0.7, 0.13, Bone), (0, 0, 0.8, 0.26));
+            m.Fine.At(0, 1.7, 0.95).Sphere(Bark, 0.25, detail: 0).Spike(Bone, (0, 0, 0), (0, 0.55, 0.3), 0.1);
         })
-        .Copy("HindLegRight", "ForelegRight", (0.5, 3, -0.95))
-        .Copy("HindLegLeft", "ForelegRight", (-0.5, 3, -0.95))
+        .Copy("HindLegRight", "ForelegRight", (0.62, 3, -0.95))
+        .Copy("HindLegLeft", "ForelegRight", (-0.62, 3, -0.95))
         .Muzzle(2.65, 1.9)
         .Moves(
             idle: Loop(3.6).Sway("Neck", (3, 9, 0)).Bob(Body, 0.03),

@@ -13,7 +13,7 @@ internal static class XordsSpirits
             m.Up(2.2).Sphere(Sunlight, 0.36);
             m.Open.Tube(Sunlight, 5, (0, 2.35, 0, 0.26), (0.06, 2.75, -0.05, 0.14), (-0.05, 3.2, 0.04, 0));
             m.Tube(Wood, 5, (0, 1.95, 0, 0.26), (0.08, 1.4, -0.1, 0.12), (-0.1, 0.7, 0.05, 0));
-            m.Up(1.9).Radial(6).At(0, 0, 0.12).Turn(-14, 0, 0).Leaf(Side, 0.68, 1.05, thickness: 0.16);
+            m.Up(1.9).Radial(6).At(0, 0, 0.12).Turn(-20, 0, 0).Leaf(Side, 0.8, 1.1, thickness: 0.2);
             m.Up(1.95).Radial(3).Yaw(30).At(0, 0, 0.24).Turn(-58, 0, 0).Leaf(Bone, 0.42, 0.85);
             m.Fine.Up(1.95).Radial(3).Yaw(90).At(0, 0, 0.24).Turn(-42, 0, 0).Leaf(SidePale, 0.42, 0.8);
             m.Fine.Up(1.8).Radial(3).Turn(48, 0, 0).Leaf(SideDark, 0.32, 0.8);
@@ -33,8 +33,9 @@ internal static class XordsSpirits
             face.Fine.Mirror().Limb(Side, (0.26, -0.08, 0.17), (0.2, -0.5, 0.08), 0.05, 0.02, sides: 4);
             face.Fine.At(0, -0.45, 0.14).Box(Soot, 0.28, 0.12, 0.08).Mirror().Spike(Bone, (0.12, -0.1, 0.02), (0.22, 0.22, 0.16), 0.05);
             face.Mirror().Tube(Wood, 5, (0.36, 0.4, -0.05, 0.16), (0.78, 0.8, -0.05, 0.11, Bone), (0.62, 1.45, 0.1, 0));
-            face.At(0, 0.1, -0.1).Turn(-48, 0, 0).Scale(1, 1, -1).Turn(-98, 0, 0).Fan(5, 34).Leaf(Side, 0.55, 1.35, thickness: 0.14);
-            m.Open.Tube(SideDark, 5, (0, 2.3, 0, 0.34), (0, 1.5, -0.2, 0.2, SideGlow), (0, 0.7, 0, 0));
+            face.At(0, 0.1, -0.1).Turn(-48, 0, 0).Scale(1, 1, -1).Turn(-98, 0, 0).Fan(m.IsCoarse ? 3 : 5, m.IsCoarse ? 55 : 34).Leaf(Side, 0.55, 1.35, thickness: 0.14);
+            m.At(0, 2.5, -0.05).Fan(3, 42).Turn(-8, 180, 0).Leaf(Side, 0.6, 1.25, thickness: 0.24);
+            m.Open.Tube(SideDark, 5, (0, 2.5, -0.05, 0.34), (0, 1.5, -0.2, 0.2, SideGlow), (0, 0.7, 0, 0));
         })
         .Part("Blades", Body, (0, 1.7, 0), m =>
         {
