@@ -8,6 +8,9 @@ public static class MorvaneGame
         [SceneName.Bootstrap] = BootstrapScene.Build,
         [SceneName.GameIntro] = IntroScene.Build,
         [SceneName.LoadingScreen] = LoadingScene.Build,
+        [SceneName.EllariBattlefield] = root => BattlefieldScene.Build(root, SceneName.EllariBattlefield),
+        [SceneName.DrakhinsBattlefield] = root => BattlefieldScene.Build(root, SceneName.DrakhinsBattlefield),
+        [SceneName.XordsBattlefield] = root => BattlefieldScene.Build(root, SceneName.XordsBattlefield),
         [SceneName.Army] = ArmyScene.Build,
         [SceneName.WorldMap] = WorldMapScene.Build,
     };

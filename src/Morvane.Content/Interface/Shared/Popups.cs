@@ -19,6 +19,11 @@ public static class Popups
         TerritoryCapturedAnimView = new(Celebrations.TerritoryCaptured),
         MissionCompletedAnimView = new(Celebrations.NewMission),
 
+        BattleHeroButton = HeroHud.HeroButton,
+        BattleFreeCameraButton = HeroHud.FreeCameraButton,
+        BattlePreVictoryView = BattleEndScreens.PreVictory,
+        BattlePreDefeatView = BattleEndScreens.PreDefeat,
+
         TutorialWindow = new(StoryPopups.LiveLesson),
         TutorialImageWindow = new(StoryPopups.PictureLesson),
         DialogWindow = new(StoryPopups.Dialog),

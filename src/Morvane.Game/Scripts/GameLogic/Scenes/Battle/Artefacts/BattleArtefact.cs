@@ -7,7 +7,6 @@ public sealed class BattleArtefact : Component, ITriggerListener
     private const int TutorialText = 9;
     private const float HealingBias = 0.7f;
     private const int DestroyerEffectSize = 6;
-    private const int NoCell = -1;
 
     [Authored] internal BattleArtefactTutorial _tutorial = null!;
     [Authored] internal SceneObject _regularEffect = null!;
@@ -111,7 +110,7 @@ public sealed class BattleArtefact : Component, ITriggerListener
     private void SummonDestroyer(UnitBase hero)
     {
         var place = hero.Transform.Position.ToVector2();
-        _unitsFactory.SummonUnit(place, UnitName.Destroyer, _artefactLevel, hero.UnitColor, DestroyerEffectSize, NoCell);
+        _unitsFactory.SummonUnit(place, UnitName.Destroyer, _artefactLevel, hero.UnitColor, DestroyerEffectSize, UnitBase.NoCell);
         _uiFactory.Announce(Tuning.DestroyerArtifact);
         GameAudio.Instance.PlaySound(SoundSlot.Upgrade);
     }

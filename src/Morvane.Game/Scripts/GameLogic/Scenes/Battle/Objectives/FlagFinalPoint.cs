@@ -4,6 +4,7 @@ namespace GameLogic.Scenes.Battle.Objectives;
 public sealed class FlagFinalPoint : Component
 {
     [Authored] internal OwnerType _ownerType;
+    [Authored] internal ObjectVision _vision = null!;
 
     [Inject] private readonly LevelGameData _levelGameData = null!;
     [Inject] private readonly Battle _battle = null!;
@@ -11,7 +12,9 @@ public sealed class FlagFinalPoint : Component
     protected override void OnStarted()
     {
         InjectProvider.Instance.Inject(this);
+        var color = _levelGameData.GetOwnerColor(_ownerType);
+        _vision.ChangeColor(color);
         if (_ownerType != OwnerType.SecondEnemy)
-            _battle.CaptureTheFlagManager.AddFinalBase(this, _levelGameData.GetOwnerColor(_ownerType));
+            _battle.CaptureTheFlagManager.AddFinalBase(this, color);
     }
 }

@@ -3,8 +3,6 @@ namespace GameLogic.Scenes.Battle.Entities.Logic;
 /// <summary>The player withstands waves from the portals. Each is called when no enemy is left on the field.</summary>
 public sealed class DefenceBattleLogic : EliminationBattleLogic
 {
-    private const int NoCell = -1;
-
     [Inject] private readonly LevelGameData _levelGameData = null!;
     [Inject] private readonly UIFactory _uiFactory = null!;
 
@@ -53,6 +51,6 @@ public sealed class DefenceBattleLogic : EliminationBattleLogic
         var wave = _stormScheme.Waves[_waveIndex++];
         var color = _levelGameData.FirstEnemyFaction.ToSideColor();
         for (var i = 0; i < wave.Count; i++)
-            _battle.MorvaneManager.AddUnitToCreationQueue(wave.Unit, wave.UnitLevel, color, NoCell, UnitOrder.GeneralAttack);
+            _battle.MorvaneManager.AddUnitToCreationQueue(wave.Unit, wave.UnitLevel, color, UnitBase.NoCell, UnitOrder.GeneralAttack);
     }
 }

@@ -13,6 +13,10 @@ public sealed class BattleFinalVictoryView : Component
     [Authored] internal SceneObject _runesContainer = null!;
     [Authored] internal SceneObject _nextBattleButton = null!;
     [Authored] internal SceneObject _barrackButton = null!;
+    [Authored] internal SceneObject _mapButton = null!;
+
+    /// <summary>Stands in for the map button when the map is the only way on.</summary>
+    [Authored] internal SceneObject _mainMapButton = null!;
 
     [Inject] private readonly StartWorldMapPointBattleCommand _startWorldMapPointBattleCommand = null!;
     [Inject] private readonly BackToArmyBattleCommand _backToArmyBattleCommand = null!;
@@ -37,7 +41,8 @@ public sealed class BattleFinalVictoryView : Component
 
         if (_battle.BattleTutorial.IsActive)
         {
-            Hide(_scrollsContainer, _nextBattleButton, _barrackButton, _rewardsText.SceneObject, _runesContainer);
+            Hide(_scrollsContainer, _rewardsText.SceneObject, _runesContainer);
+            OfferOnlyTheMap();
             return;
         }
 
@@ -53,10 +58,16 @@ public sealed class BattleFinalVictoryView : Component
         else
         {
             spoils += BattleSpoils.ForCapture(_levelGameData);
-            Hide(_nextBattleButton, _barrackButton);
+            OfferOnlyTheMap();
         }
 
         (_runesText.Text, _scrollsText.Text) = ($"{spoils.Runes}", $"{spoils.Scrolls}");
+    }
+
+    private void OfferOnlyTheMap()
+    {
+        Hide(_nextBattleButton, _barrackButton);
+        _mainMapButton.ShowInsteadOf(_mapButton);
     }
 
     private static void Hide(params ReadOnlySpan<SceneObject> parts)
