@@ -68,6 +68,14 @@ internal sealed class WindowRun : IDisposable
 
     public void Press(string key) => _display.Do($"key {key}");
 
+    /// <summary>Keeps a key down while something else is done.</summary>
+    public void Holding(string key, Action meanwhile)
+    {
+        _display.Do($"keydown {key}");
+        meanwhile();
+        _display.Do($"keyup {key}");
+    }
+
     public void Resize(int width, int height) => _display.Do($"windowsize {_window} {width} {_height = height}");
 
     public Color ColorAt(Vector2 pixel) => _display.ColorAt((int)pixel.X, _height - (int)pixel.Y);
@@ -75,7 +83,7 @@ internal sealed class WindowRun : IDisposable
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
     /// <summary>Fails at once if the program ends or logs an error.</summary>
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
@@ -84,7 +92,7 @@ internal sealed class WindowRun : IDisposable
             Assert.False(Log.Contains(" error "), Log);
             if (condition())
                 return;
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for: {what}\n{Log}");
+            Assert.True(watch.Elapsed < (patience ?? Patience), $"Waited in vain for: {what}\n{Log}");
         }
     }
 
