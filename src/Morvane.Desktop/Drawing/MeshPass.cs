@@ -5,6 +5,9 @@ internal sealed class MeshPass(GraphicsDevice device)
 {
     private const float FloorMargin = 2;
 
+    // A software rasteriser works out vertices on one thread, and its others fill no pixel until they are handed the work so far.
+    private const int TrianglesPerFlush = 5000;
+
     // See-through things go markers first, from the ground up; then ghosts; then light.
     private const float GhostOrder = 1e4f, LightOrder = 2e4f;
 
@@ -55,8 +58,10 @@ internal sealed class MeshPass(GraphicsDevice device)
 
             if (material.CastsShadow)
                 floor = MathF.Min(floor ?? float.MaxValue, MathF.Max(center.Y - extents.Y, transform.Position.Y) - FloorMargin);
+
+            // The largest solids go first: theirs are most of the pixels, which get filled while the many small ones are worked out.
             if (material.Blend == Blend.Opaque)
-                _solid.Add(mesh, material, isMirrored, instance, Vector3.Distance(center, view.Position) + extents.Length());
+                _solid.Add(mesh, material, isMirrored, instance, -extents.Length());
             else
                 _seeThrough.Add(mesh, material, isMirrored, instance, SeeThroughOrder(material, center.Y));
         }
@@ -92,13 +97,18 @@ internal sealed class MeshPass(GraphicsDevice device)
 
     private int Draw(MeshBatches batches, Shading quality)
     {
-        var triangles = 0;
+        var (triangles, flushed) = (0, 0);
         Material? current = null;
         foreach (var batch in batches.Sorted())
         {
             if (batch.Key.Material != current)
                 Apply(current = batch.Key.Material, quality);
             triangles += Draw(batch);
+            if (device.IsSoftware && triangles - flushed > TrianglesPerFlush)
+            {
+                device.Gl.Flush();
+                flushed = triangles;
+            }
         }
 
         return triangles;

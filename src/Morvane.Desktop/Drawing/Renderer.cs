@@ -21,11 +21,7 @@ public sealed class Renderer
         _window = new(device, RenderTarget.Kind.Window);
         _picture = new(device, RenderTarget.Kind.ColorAndDepth);
         _multisampled = new(device, RenderTarget.Kind.Multisampled);
-        UsesMultisampling = !device.IsSoftware;
     }
-
-    /// <summary>How edges are smoothed at high quality. Without a graphics card it costs too much, and a filter does the job.</summary>
-    public bool UsesMultisampling { get; set; }
 
     /// <summary>Of the last picture.</summary>
     public FrameCounts Counts { get; private set; }
@@ -52,7 +48,9 @@ public sealed class Renderer
         if (Camera.Main is { } camera)
         {
             var smoothsEdges = !HighQualityShading.Running.IsEmpty;
-            var multisamples = smoothsEdges && UsesMultisampling;
+
+            // Without a graphics card multisampling costs too much, and a filter does the job.
+            var multisamples = smoothsEdges && !_device.IsSoftware;
             (seen, shadowing) = _world.Draw(camera, multisamples ? _multisampled : _picture, width, height);
             if (multisamples)
                 _multisampled.CopyTo(_picture);
@@ -61,6 +59,7 @@ public sealed class Renderer
         else
         {
             output.Bind(width, height);
+            _device.Gl.ClearColor(0, 0, 0, 1);
             _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 

@@ -36,6 +36,9 @@ internal readonly struct Viewpoint
 
     public Matrix4x4 ToClip { get; }
 
+    /// <summary>Some of the picture lies above the horizon.</summary>
+    public bool SeesSky => Forward.Y + MathF.Abs(Right.Y) * Slope.X + MathF.Abs(Up.Y) * Slope.Y > 0;
+
     public bool Shows(Component component) => (LayerMask >> component.SceneObject.Layer & 1) != 0;
 
     /// <summary>Whether an upright box reaches into the picture.</summary>

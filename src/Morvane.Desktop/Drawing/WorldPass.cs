@@ -38,6 +38,7 @@ internal sealed class WorldPass
         var shadowing = shadows is { } fit ? DrawShadows(fit) : 0;
 
         target.Bind(width, height);
+        _gl.ClearColor(air.Horizon.R, air.Horizon.G, air.Horizon.B, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _device.Bind(ShaderProgram.NoiseUnit, _noise.Handle);
         _device.Bind(ShaderProgram.ShadowUnit, _shadowMap.Texture);
@@ -45,8 +46,11 @@ internal sealed class WorldPass
         var seen = _meshes.DrawSolid(quality);
 
         // After the solids, so that only what is left of the picture pays for it.
-        _sky.Use();
-        _device.DrawScreen();
+        if (view.SeesSky)
+        {
+            _sky.Use();
+            _device.DrawScreen();
+        }
 
         seen += _effects.DrawLines(view, Blend.Alpha);
         seen += _meshes.DrawSeeThrough(quality);

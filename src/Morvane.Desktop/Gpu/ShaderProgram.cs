@@ -49,7 +49,7 @@ internal sealed class ShaderProgram(GraphicsDevice device, string name, params s
 
     private void Attach(ShaderType type, string stage)
     {
-        var defines = string.Concat(switches.Append(stage).Select(symbol => $"#define {symbol}\n"));
+        var defines = string.Concat(switches.Append(stage).Append(device.IsSoftware ? "SOFTWARE" : "CARD").Select(symbol => $"#define {symbol}\n"));
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, $"#version 330 core\n{defines}{Read("Common")}\n#line 1\n{Read(name)}");
         _gl.CompileShader(shader);

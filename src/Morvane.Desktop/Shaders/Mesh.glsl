@@ -93,9 +93,10 @@ uniform sampler2DShadow shadowMap;
 
 float sunshine(float depth)
 {
-#ifdef FINE
-    vec3 aside = vec3(0.55, 0.35, 0.0) * shadow.y;
-    float lit = (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside)) * 0.5;
+#if defined(FINE) && defined(CARD)
+    vec3 aside = vec3(0.7, 0.3, 0.0) * shadow.y, across = vec3(-aside.y, aside.x, 0.0);
+    float lit = (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside)
+        + texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across)) * 0.25;
 #else
     float lit = texture(shadowMap, inShadowMap);
 #endif
@@ -122,10 +123,17 @@ void main()
     vec3 toEye = normalize(eye - place);
     vec3 surface = normalize(vec3(tilt.x * 0.45, 1.0, tilt.y * 0.45));
     float grazing = 1.0 - saturate(dot(surface, toEye));
-    float glint = smoothstep(0.985, 0.997, dot(surface, normalize(toEye + toSun.xyz))) * lit;
-    float crest = smoothstep(0.16, 0.2, tilt.x) * 0.07;
-    result.rgb = mix(result.rgb * (1.0 + tilt.y * 0.2), mix(horizon.rgb, zenith.rgb, 0.3), grazing * grazing * grazing * 0.7 + crest);
-    result.rgb += sunColor.rgb * glint * 0.35;
+    float glint = smoothstep(0.992, 0.996, dot(surface, normalize(toEye + toSun.xyz))) * lit;
+    float crest = (1.0 - smoothstep(0.008, 0.028, abs(tilt.x - 0.08))) * smoothstep(-0.05, 0.2, tilt.y);
+    vec3 water = mix(result.rgb * (1.0 + tilt.y * 0.12), mix(horizon.rgb, zenith.rgb, 0.3), grazing * grazing * grazing * 0.6);
+    water += crest * 0.2 + sunColor.rgb * glint * 0.25;
+#ifdef BLENDED
+    result.rgb = water;
+#else
+    // What glows is molten: it mirrors nothing, and carries a crust.
+    float crust = smoothstep(0.03, 0.08, tilt.x) * 0.8;
+    result = mix(vec4(water, 0.0), mix(result, vec4(result.rgb * vec3(0.5, 0.22, 0.4), 0.3), crust), step(0.5, result.a));
+#endif
 #endif
 
     float haze = fogAt(depth);

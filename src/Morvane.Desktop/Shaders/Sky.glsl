@@ -12,8 +12,7 @@ void main()
 {
     vec3 direction = normalize(ray);
     float height = max(direction.y, 0.0);
-    float low = (1.0 - height) * (1.0 - height);
-    vec3 sky = mix(zenith.rgb, horizon.rgb, low * low);
+    vec3 sky = mix(zenith.rgb, horizon.rgb, (1.0 - height) * (1.0 - height) * (1.0 - height));
 
     // All that follows thins out at the horizon, where the sky has to match the fog.
     float clear = smoothstep(0.0, 0.12, height);

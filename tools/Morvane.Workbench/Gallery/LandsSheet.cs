@@ -5,10 +5,10 @@ internal sealed class LandsSheet : IGallerySheet
 {
     private static readonly (string Name, Vector3 Place, Vector3 Angles)[] Views =
     [
-        ("over", new(0, 85, -135), new(38, 0, 0)),
-        ("low", new(10, 14, -10), new(10, 0, 0)),
-        ("west", new(-20, 40, -40), new(24, -50, 0)),
-        ("south", new(10, 45, 20), new(24, 140, 0)),
+        ("over", new(65, 60, -57), new(38, -52, 0)),
+        ("north", new(20, 13, 0), new(15, -22, 0)),
+        ("south", new(-20, 10, 0), new(15, 158, 0)),
+        ("wide", new(40, 36, -84), new(20, -24, 0)),
     ];
 
     public void Shoot(Studio studio)
@@ -25,7 +25,7 @@ internal sealed class LandsSheet : IGallerySheet
         }
     }
 
-    private static void Build(SceneObject root, Land land, BattleType type)
+    internal static void Build(SceneObject root, Land land, BattleType type)
     {
         root.Child("Camera").Add<Camera>();
         root.Add(land.Air());

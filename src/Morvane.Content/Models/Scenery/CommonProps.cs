@@ -3,21 +3,33 @@ namespace Morvane.Content.Models;
 /// <summary>Shapes that every land has, each in its own paints.</summary>
 public static class CommonProps
 {
-    public static Prop Tuft(Paint root, Paint tip, double height = 1) => new(m =>
+    /// <summary>Two tufts of grass.</summary>
+    public static Prop Tufts(Paint root, Paint tip, double height = 1) => new(m =>
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var reach = (float)height * m.Random.Range(0.7f, 1.2f);
-            m.Yaw(i * 90 + m.Random.Range(-25f, 25f)).TwoSided.Face([new(-0.17f, 0, 0.1f), new(0.17f, 0, 0.1f), new(0, reach, 0.55f)], root, root, tip);
+            var (pen, reach) = (m.At(i / 3 * 1.3, 0, 0).Yaw(i * 125), (float)height * m.Random.Range(0.55f, 0.95f));
+            pen.TwoSided.Face([new(-0.17f, 0, 0.05f), new(0.17f, 0, 0.05f), new(0.15f, reach, 0.45f)], root, root, tip);
         }
     });
 
     public static Prop Blooms(Paint petal, int seed) => new(m =>
     {
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var spot = m.Random.InsideCircle() * 1.7f;
-            m.At(spot.X, 0.22, spot.Y).Yaw(i * 31).Open.Cone(petal, m.Random.Range(0.2f, 0.33f), 0.16, sides: 3);
+            var (spot, size) = (m.Random.InsideCircle() * 1.9f, m.Random.Range(0.18f, 0.3f));
+            m.At(spot.X, 0.2, spot.Y).Turn(12, i * 53, 0).Face(petal, (-size, 0, 0), (0, 0, size), (size, 0, 0), (0, 0, -size));
+        }
+    }, seed);
+
+    /// <summary>What is left of a round pavement, sunk level with the ground.</summary>
+    public static Prop Flagstones(Paint stone, int seed) => new(m =>
+    {
+        for (var i = 0; i < 49; i++)
+        {
+            var (x, z) = ((i % 7 - 3 + i / 7 % 2 * 0.5) * 2.1, (i / 7 - 3) * 1.6);
+            if (Math.Sqrt(x * x + z * z) < m.Random.Range(1.5f, 7.5f))
+                m.At(x, 0.03, z).Yaw(m.Random.Range(-6f, 6f)).Face(stone, (-0.93, 0, -0.68), (-0.93, 0, 0.68), (0.7, 0, 0.68), (0.93, 0, 0.4), (0.93, 0, -0.68));
         }
     }, seed);
 
@@ -30,7 +42,7 @@ public static class CommonProps
     public static Prop Boulders(Paint stone, Paint top, int seed) => new(m =>
     {
         var pen = m.Occluded(0, 2, 0.75).Topped(top, 0.85);
-        pen.Up(1).Turn(10, seed * 40, 8).Rock(stone, 4.4, 3.8, 3.6);
+        pen.Up(1).Turn(10, seed * 40, 8).Lump(stone, 4.4, 3.8, 3.6);
         pen.Fine.At(2.2, 0.4, 1).Yaw(50).Rock(stone, 2.2, 1.9, 2);
     }, seed);
 
@@ -57,6 +69,9 @@ public static class CommonProps
         m.Row(5, 1.6, 0, 0).Open.Rough(0.12).Tube(wood, 4, (0, 0, -1, 0.28), (0, 2, 1, 0.26, point), (0, 2.9, 1.9, 0));
         m.Row(3, 3, 0, 0).Open.Limb(wood, (0.3, 0, 1), (0.3, 1.8, -0.6), 0.2, sides: 3);
     });
+
+    /// <summary>A rock that stays round in a far mesh.</summary>
+    public static Sketch Lump(this Sketch m, Paint paint, double x, double y, double z) => m.Rock(paint, x, y, z, detail: m.IsCoarse ? 1 : 0);
 
     public static Prop Brazier(Paint stone, Paint metal, Paint fire) => new(m =>
     {

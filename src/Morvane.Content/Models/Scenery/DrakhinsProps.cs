@@ -3,7 +3,7 @@ namespace Morvane.Content.Models;
 /// <summary>Basalt, bone and black iron of the ash plains.</summary>
 public static class DrakhinsProps
 {
-    public static readonly Paint Basalt = Paint.Hex(0x4B444C, 0.08), Ash = Paint.Hex(0x857A78, 0.05), Iron = Paint.Hex(0x35313A, 0.04);
+    public static readonly Paint Basalt = Paint.Hex(0x554E58, 0.08), Ash = Paint.Hex(0x857A78, 0.05), Iron = Paint.Hex(0x413C47, 0.04);
     public static readonly Paint Rust = 0xA3502C, Bone = Paint.Hex(0xDCCDB0, 0.04), Ember = Paint.Hex(0xFF7A22).Glowing();
 
     public static Prop Columns { get; } = Prisms(1, 7, 10);
@@ -66,11 +66,22 @@ public static class DrakhinsProps
         new(m => m.Add(Ribs).Open.Rough(0.2).Lathe(Ash.Shade(0.72), 9, (5.1, -0.2), (3.8, 0.5), (0, 0.7))),
     ];
 
-    public static Prop[] Scatter { get; } =
-    [
-        CommonProps.Pebbles(Basalt), CommonProps.Pebbles(Ash.Shade(0.8)), CommonProps.Tuft(0x54403A, 0xB9784A, 0.9),
-        new(m => m.Open.Cylinder(Basalt, 0.7, 0.3, sides: 6).Up(0.3).Disc(Ash, Ash, 0.7, sides: 6)), CommonProps.Blooms(Ember.Shade(0.9), 4),
-    ];
+    public static Prop Cinders { get; } = CommonProps.Pebbles(Basalt.Shade(1.2));
+
+    public static Prop Scrub { get; } = CommonProps.Tufts(0x8A7264, 0xD0A070, 0.9);
+
+    public static Prop Coals { get; } = CommonProps.Blooms(Ember.Shade(0.9), 4);
+
+    /// <summary>The heads of basalt columns, worn level with the ground.</summary>
+    public static Prop Causeway { get; } = new(m =>
+    {
+        for (var i = 0; i < 36; i++)
+        {
+            var (x, z, paint) = ((i % 6 - 2.5 + i / 6 % 2 * 0.5) * 2.1, (i / 6 - 2.5) * 1.82, Basalt.Grainy(0).Shade(m.Random.Range(1.05f, 1.4f)));
+            if (Math.Sqrt(x * x + z * z) < m.Random.Range(2f, 7f))
+                m.At(x, 0.03, z).Face(paint, (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
+        }
+    });
 
     private static Prop Prisms(int seed, int count, float height) => new(m =>
     {

@@ -3,22 +3,22 @@ namespace Morvane.Content.Models;
 /// <summary>Cypresses, orchard trees and the white ruins of the meadows.</summary>
 public static class EllariProps
 {
-    public static readonly Paint Marble = Paint.Hex(0xF0E9D8, 0.03), Brass = 0xD9A93F, Limestone = Paint.Hex(0xBFB49C, 0.05);
+    public static readonly Paint Marble = Paint.Hex(0xF8F1E0, 0.03), Brass = 0xD9A93F, Limestone = Paint.Hex(0xCDBE9E, 0.05);
     public static readonly Paint Turf = Paint.Hex(0x7FA44A, 0.04), Bark = 0x6E4F35, Tiles = Paint.Hex(0x3F93A0, 0.04);
 
     public static Prop Cypress { get; } = new(m =>
     {
         m.Fine.Open.Cylinder(Bark, 0.3, 1.4, sides: 3);
-        m.Occluded(0, 9, 0.62).Open.Rough(0.16).Lathe(Paint.Hex(0x467C45, 0.07), 6, (0.5, 0.9), (1.5, 2.8), (1.15, 6.6), (0, 11.5));
+        m.Occluded(0, 9, 0.62).Open.Rough(0.16).Lathe(Paint.Hex(0x4F8A4A, 0.07), 6, (0.5, 0.9), (1.5, 2.8), (1.15, 6.6), (0, 11.5));
     });
 
     public static Prop Oak { get; } = Broadleaf(0x6FA843, 1);
 
     public static Prop GoldenOak { get; } = Broadleaf(0xE3B23C, 2);
 
-    public static Prop Blossom { get; } = Broadleaf(0xF0B5B8, 3);
+    public static Prop Blossom { get; } = Broadleaf(0xFFC0C4, 3);
 
-    public static Prop Bush { get; } = new(m => m.Occluded(0, 2, 0.7).Up(0.7).Rock(Paint.Hex(0x5E9A44, 0.08), 3, 2.3, 2.8));
+    public static Prop Bush { get; } = new(m => m.Occluded(0, 2, 0.7).Up(0.7).Lump(Paint.Hex(0x5E9A44, 0.08), 3, 2.3, 2.8));
 
     public static Prop Boulders { get; } = CommonProps.Boulders(Limestone, Limestone.Shade(1.08), 1);
 
@@ -99,17 +99,23 @@ public static class EllariProps
         }),
     ];
 
-    public static Prop[] Scatter { get; } =
-    [
-        CommonProps.Tuft(0x6E9A40, 0xC2D96E), CommonProps.Tuft(0x5C8A3C, 0x9FC65A, 1.2), CommonProps.Blooms(0xFFFBEA, 1),
-        CommonProps.Blooms(0xFFD94A, 2), CommonProps.Pebbles(Limestone),
-    ];
+    public static Prop Grass { get; } = CommonProps.Tufts(0x6A9644, 0xB4D468);
+
+    public static Prop Wheat { get; } = CommonProps.Tufts(0xB4B456, 0xF0DC84, 1.3);
+
+    public static Prop Daisies { get; } = CommonProps.Blooms(0xFFF8DC, 1);
+
+    public static Prop Lavender { get; } = CommonProps.Blooms(0xC9A4EC, 2);
+
+    public static Prop Pebbles { get; } = CommonProps.Pebbles(Limestone);
+
+    public static Prop Paving { get; } = CommonProps.Flagstones(Paint.Hex(0xC4C09C, 0.06), 3);
 
     private static Prop Broadleaf(int leaves, int seed) => new(m =>
     {
         m.Open.Limb(Bark, (0, -0.5, 0), (0.3, 4, 0), 0.6, 0.35, sides: 4);
-        var crown = m.Occluded(2, 7.5, 0.62);
-        crown.Up(5.8).Turn(15, seed * 30, 0).Rock(Paint.Hex(leaves, 0.06), 6, 5, 6);
+        var crown = m.Occluded(2, 7.5, 0.72);
+        crown.Up(5.8).Turn(15, seed * 30, 0).Lump(Paint.Hex(leaves, 0.06), 6, 5, 6);
         crown.Fine.At(2.2, 4.3, 0.8).Rock(Paint.Hex(leaves, 0.06), 3.8, 3.2, 3.8);
         crown.Fine.At(-1.8, 4.4, -1.3).Rock(Paint.Hex(leaves, 0.06).Shade(0.94), 3.6, 3, 3.6);
     }, seed);

@@ -3,7 +3,7 @@ namespace Morvane.Content.Models;
 /// <summary>Giant fungi, willows and crystals of the marsh.</summary>
 public static class XordsProps
 {
-    public static readonly Paint Stone = Paint.Hex(0x6C6884, 0.07), Moss = Paint.Hex(0x4F9580, 0.06), Wood = Paint.Hex(0x54414F, 0.06);
+    public static readonly Paint Stone = Paint.Hex(0x7E7A96, 0.07), Moss = Paint.Hex(0x58A488, 0.06), Wood = Paint.Hex(0x6A5260, 0.06);
     public static readonly Paint Stalk = Paint.Hex(0xD9CFE0, 0.03), Wisp = Paint.Hex(0x7DF5DC).Glowing(), Amethyst = Paint.Hex(0xC488FF, 0.1).Glowing(0.55);
 
     public static Prop VioletFungus { get; } = new(m => Fungus(m, 0x9A55D6, Wisp, 9, 4.6));
@@ -24,8 +24,8 @@ public static class XordsProps
     {
         m.Open.Tube(Wood, 4, (0, -1, 0, 1.3), (0.5, 2.5, 0.2, 0.6), (-0.3, 7, 0, 0.45));
         var crown = m.Occluded(3, 9, 0.6).Open.Rough(0.4);
-        crown.Lathe(Paint.Hex(0x3C8583, 0.08), 7, (0, 6.4), (4.2, 6), (3.2, 8.2), (0, 9.4));
-        crown.Fine.Radial(6).Spike(0x4A9C92, (0, 6.8, 3.3), (0, 2.2, 3.7), 0.9, sides: 3);
+        crown.Lathe(Paint.Hex(0x459C94, 0.08), 7, (0, 6.4), (4.2, 6), (3.2, 8.2), (0, 9.4));
+        crown.Fine.Radial(6).Spike(0x5CB8A4, (0, 6.8, 3.3), (0, 2.2, 3.7), 0.9, sides: 3);
     });
 
     public static Prop Crystals { get; } = new(m =>
@@ -87,11 +87,15 @@ public static class XordsProps
 
     public static Prop LilyPad { get; } = new(m => m.Disc(Moss.Shade(1.25), Moss.Shade(1.1), 1, sides: 6).At(1.7, 0, 0.6).Disc(Moss, Moss, 0.6, sides: 5));
 
-    public static Prop[] Scatter { get; } =
-    [
-        CommonProps.Tuft(0x3F6E70, 0x86CDB0, 1.3), CommonProps.Tuft(0x584A7C, 0xB99BDD), CommonProps.Blooms(Wisp.Glowing(0.7), 5),
-        CommonProps.Blooms(0xEE9AD0, 6), CommonProps.Pebbles(Stone),
-    ];
+    public static Prop Reeds { get; } = CommonProps.Tufts(0x437C78, 0x9CDDB8, 1.4);
+
+    public static Prop Heather { get; } = CommonProps.Tufts(0x82669F, 0xDDAEEA);
+
+    public static Prop Glowcaps { get; } = CommonProps.Blooms(Wisp.Glowing(0.7), 5);
+
+    public static Prop Pebbles { get; } = CommonProps.Pebbles(Stone.Shade(1.2));
+
+    public static Prop FairyRing { get; } = new(m => m.Radial(11).At(0, 0.2, 3.6).Rough(0.12).Open.Cone(Paint.Hex(0xF2B4DC).Glowing(0.5), 0.45, 0.4, sides: 5));
 
     private static Sketch Hummock(Sketch m)
     {

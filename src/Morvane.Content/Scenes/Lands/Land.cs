@@ -77,8 +77,8 @@ public abstract class Land
         return wall;
     }
 
-    /// <summary>How likely, from 0 to 1, a place is to have scatter.</summary>
-    internal virtual float Lushness(Vector3 at) => Scalar.SmoothStep(-0.2f, 0.5f, Patches(at));
+    /// <summary>What lies at a place on the level ground, given a <paramref name="luck"/> from 0 to 1.</summary>
+    internal abstract Prop? ScatterAt(Vector3 at, float luck);
 
     protected static SceneObject SunOf(Vector3 angles, uint color, float intensity)
     {
@@ -88,7 +88,10 @@ public abstract class Land
         return sun;
     }
 
-    protected static float Patches(Vector3 at) => Patchy.Fractal(at.X / 26, at.Z / 26);
+    // Fades out in the distance, where cutting the ground would only cost triangles.
+    protected static float Patches(Vector3 at) => Patchy.Fractal(at.X / 22, at.Z / 22) * Scalar.SmoothStep(75, 25, Beyond(at.X, at.Z));
+
+    protected static float Drifts(Vector3 at) => Broad.At(at.X / 12 + 40, at.Z / 12);
 
     protected static float Fray(Vector3 at) => Ragged.At(at.X / 5, at.Z / 5);
 
@@ -104,7 +107,7 @@ public abstract class Land
 
     /// <summary>The far range that hides the horizon.</summary>
     protected static float Mountains(float x, float z, float height) =>
-        Scalar.SmoothStep(90, 240, Beyond(x, z)) * height * (1.05f - MathF.Abs(Broad.Fractal(x / 95 + 7, z / 95)) * 1.5f);
+        Scalar.SmoothStep(130, 340, Beyond(x, z)) * height * MathF.Pow(1 - MathF.Abs(Broad.Fractal(x / 110 + 7, z / 110)), 3.5f);
 
     /// <summary>Plants and builds what stands on the land, and starts its ambient particles.</summary>
     private protected abstract void Furnish(Planter planter);

@@ -38,7 +38,7 @@ public static class Landmarks
             ring.Yaw(180).Fan(5, 45).Spike(style.Trim, (0, 0, 5.5), (0, 0, 7.8), 0.8).At(0, 0, 5.25).Gem(Light, 0.5, 2.2);
         });
         Show(portal.Child("Veil", new(0, PortalHeight, 0)), "Veil", 0, color, Material.Overlay,
-            m => m.Forward.Disc(Light.Shade(0.15).Faded(0.95), Light.Shade(0.8).Faded(0.8), PortalRadius - 0.3, sides: 12));
+            m => m.Forward.Disc(Light.Shade(0.05).Faded(0.95), Light.Shade(0.45).Faded(0.9), PortalRadius - 0.3, sides: 12));
         Show(portal.Child("Whirl", new(0, PortalHeight, 0)), "Whirl", 0, color, Material.Radiant, Spiral);
         Show(portal.Child("Spill", new(0, 0.35f, 2)), "Spill", 0, color, Material.Radiant, m => m.Disc(Light.Faded(0.5), Light.Faded(0), 7, 16));
         Weather.Stream(portal, Sparks, PortalHeight).Tint = color;
@@ -120,8 +120,8 @@ public static class Landmarks
                 m.Up(0.08).Yaw(ring * 11).Radial(count).Arc(stone.Shade(ring % 2 == 0 ? 0.8 : 0.9), 1, 360.0 / count - 13 / outer, (outer, 0), (inner, 0));
             }
 
-            m.Up(0.08).Disc(stone, stone, radius / rings - 0.6, 10).Ring(land.Style.Trim, land.Style.Trim, radius / rings - 0.6, radius / rings - 0.2, 10);
-            m.Up(0.04).Disc(stone.Shade(0.55), stone.Shade(0.55).Grainy(0), radius - 0.2, 4 + (rings - 1) * 6);
+            m.Up(0.08).Disc(stone.Grainy(0), stone.Grainy(0), radius / rings - 0.6, 10).Ring(land.Style.Trim, land.Style.Trim, radius / rings - 0.6, radius / rings - 0.2, 10);
+            m.Up(0.04).Disc(stone.Shade(0.6).Grainy(0), stone.Shade(0.6).Grainy(0), radius - 0.2, 4 + (rings - 1) * 6);
         });
         return hill;
     }

@@ -17,6 +17,13 @@ internal sealed class Planter(SceneObject root, Landscape landscape)
         return prop.Place(root, at, yaw, scale, Land.Beyond(x, z) < ShadowReach);
     }
 
+    /// <summary>Lays something flat on the field itself.</summary>
+    public void Inlay(Prop prop, params ReadOnlySpan<(float X, float Z)> places)
+    {
+        foreach (var (x, z) in places)
+            prop.Place(root, new(x, 0, z), _random.Value * 360, _random.Range(0.9f, 1.2f), castsShadow: false);
+    }
+
     /// <summary>Tries places about <paramref name="spacing"/> apart, between two distances from the field, each with its own chance.</summary>
     public void Grove(Prop[] props, (float From, float To) ring, float spacing, (float Least, float Most) scale, Func<Vector3, float> chance)
     {

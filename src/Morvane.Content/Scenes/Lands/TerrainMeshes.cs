@@ -4,13 +4,13 @@ namespace Morvane.Content.Scenes;
 internal sealed class TerrainMeshes
 {
     private const float FineCell = 5, CoarseCell = 20;
-    private const float ScatterStep = 3.6f, ScatterReach = 16, ScatterSeenTo = 210;
+    private const float ScatterStep = 2.6f, ScatterReach = 16, BareMiddle = 17, ScatterSeenTo = 210;
 
     // The coarse ground runs on this far below the fine, so that no gap shows between them.
     private const float Tuck = 12;
 
     private static readonly Vector2 FineTile = new(80, 80), FineCorner = new(-120, -160);
-    private static readonly float[] CoarseXs = [-460, -100, 100, 460], CoarseZs = [-420, -140, 140, 520];
+    private static readonly float[] CoarseXs = [-540, -100, 100, 540], CoarseZs = [-540, -140, 140, 580];
 
     private readonly Tile[] _tiles;
 
@@ -51,12 +51,21 @@ internal sealed class TerrainMeshes
         for (var i = 0; i < FineTile.X * FineTile.Y / (ScatterStep * ScatterStep); i++)
         {
             var at = new Vector3(min.X + random.Value * FineTile.X, 0, min.Y + random.Value * FineTile.Y);
-            if (Land.Beyond(at.X, at.Z) < ScatterReach && MathF.Abs(land.Landscape.Height(at.X, at.Z)) < 0.05f && random.Chance(land.Lushness(at)))
-                scatter.At(at - center).Yaw(random.Value * 360).Scale(random.Range(0.7f, 1.3f)).Add(random.Pick(land.Scatter));
+            at.Y = land.Landscape.Height(at.X, at.Z);
+            if (IsOpenGround(at) && land.ScatterAt(at, random.Value) is { } prop)
+                scatter.At(at - center).Yaw(random.Value * 360).Scale(random.Range(0.7f, 1.3f)).Add(prop);
         }
 
-        return new(ground.ToMesh(), water.ToMesh(), scatter.ToMesh(), center);
+        return new(ground.ToMesh(), water.ToMesh(), LitLikeGround(scatter.ToMesh()), center);
     }
+
+    // The middle of the field is trodden bare, and in some battles paved.
+    private static bool IsOpenGround(Vector3 at) =>
+        Land.Beyond(at.X, at.Z) < ScatterReach && at.Y is > Landscape.WaterLevel and < 0.05f && at.Length() > BareMiddle;
+
+    // Or every blade that faces away from the sun would be a dark speck.
+    private static Mesh LitLikeGround(Mesh mesh) =>
+        new(Array.ConvertAll(mesh.Vertices, vertex => vertex with { Normal = (vertex.Normal + Vector3.UnitY * 3).Normalized() }), mesh.Indices);
 
     private static Tile Coarse(Landscape landscape, Vector2 min, Vector2 max)
     {

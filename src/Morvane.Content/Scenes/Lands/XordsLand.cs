@@ -11,7 +11,7 @@ internal sealed class XordsLand : Land
 
     public override Prop[] Ruins { get; } = [Menhir, RootArch, Spire];
 
-    public override Prop[] Scatter => XordsProps.Scatter;
+    public override Prop[] Scatter { get; } = [Reeds, Heather, Glowcaps, Pebbles];
 
     public override LandStyle Style { get; } = new()
     {
@@ -29,31 +29,33 @@ internal sealed class XordsLand : Land
     public override Landscape Landscape { get; } = new()
     {
         Height = Height,
-        Soil = Paint.Hex(0x7A6A94, 0.025),
+        Soil = Paint.Hex(0x7D7499, 0.025),
         Cliff = Stone.Shade(0.85),
-        Waters = [(0.05f, 0x8FBFC4), (0.7f, 0x4A8799), (1.8f, 0x386A88), (0, 0x2E5278)],
+        Waters = [(0.04f, 0xA6DCD6), (0.7f, 0x4FA3AC), (1.8f, 0x3B819C), (0, 0x30628A)],
         Covers =
         [
-            GroundCover.Above(at => -at.Y, 0.12f, Paint.Hex(0x4E4666, 0.04)),
-            GroundCover.Band(Trail, 0.6f, Paint.Hex(0xA395AC, 0.03)),
-            GroundCover.Band(Trail, 1, Paint.Hex(0x8C7DA0, 0.03)),
-            GroundCover.Above(Patches, 0.4f, Paint.Hex(0x568A82, 0.035)),
-            GroundCover.Above(Patches, 0.2f, Paint.Hex(0x617A88, 0.03)),
-            GroundCover.Above(at => -Patches(at), 0.25f, Paint.Hex(0x88709F, 0.025)),
+            GroundCover.Above(at => -at.Y, 0.14f, Paint.Hex(0x4F5670, 0.04)),
+            GroundCover.Above(at => -at.Y, 0.03f, Paint.Hex(0x568682, 0.04)),
+            GroundCover.Band(Trail, 0.6f, Paint.Hex(0xB0A4B0, 0.03)),
+            GroundCover.Band(Trail, 1, Paint.Hex(0x978CA6, 0.03)),
+            GroundCover.Above(Patches, 0.36f, Paint.Hex(0x619C88, 0.035)),
+            GroundCover.Above(Patches, 0.14f, Paint.Hex(0x62838C, 0.03)),
+            GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0xA07AB0, 0.03)),
+            GroundCover.Above(at => -Patches(at), 0.22f, Paint.Hex(0x8D76A6, 0.025)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(new(0.93f, 0.98f, 1), new(1.06f, 1, 1), Broad.At(at.X / 50, at.Z / 50) + 0.5f),
             new(0.68f, 0.76f, 0.8f), Scalar.SmoothStep(-10, 25, Beyond(at.X, at.Z))),
     };
 
-    public override SceneObject Sun() => SunOf(new(44, 48, 0), 0xFFEBDD, 0.95f);
+    public override SceneObject Sun() => SunOf(new(40, 34, 0), 0xFFF0DC, 1.15f);
 
     public override Atmosphere Air() => new()
     {
         Zenith = Color.Hex(0x2A2860),
         Horizon = Color.Hex(0x9C8CC4),
-        SkyLight = Color.Hex(0x8896CC),
-        GroundLight = Color.Hex(0x5A7A88),
+        SkyLight = Color.Hex(0x8294C4),
+        GroundLight = Color.Hex(0x668C94),
         CloudColor = Color.Hex(0xB59AD0),
         CloudCover = 0.6f,
         CloudShade = 0.35f,
@@ -63,11 +65,22 @@ internal sealed class XordsLand : Land
 
     public override PostEffects Grade() => new() { Bloom = 0.8f, Vignette = 0.4f, Saturation = 1.05f, Contrast = 1.1f };
 
+    internal override Prop? ScatterAt(Vector3 at, float luck) => (MathF.Abs(Trail(at)), Patches(at), Drifts(at)) switch
+    {
+        _ when at.Y < -0.1f => luck < 0.6f ? Reeds : null,
+        ( < 1.15f, _, _) => luck < 0.05f ? Pebbles : null,
+        (_, < -0.42f, _) when luck < 0.7f => Heather,
+        (_, > 0.14f, > 0.6f) when luck < 0.7f => Glowcaps,
+        (_, > 0.36f, _) when luck < 0.35f => Reeds,
+        _ => luck < 0.02f ? Heather : null,
+    };
+
     private protected override void Furnish(Planter planter)
     {
-        foreach (var (x, z, scale) in ((float, float, float)[])[(-30, 165, 5), (48, 190, 6.5f), (-128, 70, 3.6f), (126, 20, 3.4f), (-110, 200, 5)])
+        planter.Inlay(FairyRing, (-30, 14), (26, -24), (30, 56), (-22, -66), (22, 16), (-34, -24));
+        foreach (var (x, z, scale) in ((float, float, float)[])[(-30, 165, 3), (48, 190, 4), (-104, 64, 2.4f), (126, 20, 3.4f), (-110, 200, 4)])
             planter.Build(VioletFungus, x, z, x * 3, scale);
-        foreach (var (x, z, scale) in ((float, float, float)[])[(14, 142, 3.4f), (108, 110, 4), (-112, -30, 3), (140, 210, 7)])
+        foreach (var (x, z, scale) in ((float, float, float)[])[(14, 142, 3.4f), (108, 110, 4), (-96, -14, 2.4f), (140, 210, 7)])
             planter.Build(RoseFungus, x, z, z * 3, scale);
         planter.Build(RootArch, -90, 20, 80, 1.6f);
         planter.Build(RootArch, 90, -40, 100, 1.4f);
@@ -81,14 +94,15 @@ internal sealed class XordsLand : Land
         Weather.Drift(planter.Root, Weather.Spores);
     }
 
-    private static float Trail(Vector3 at) => (at.X + MathF.Sin(at.Z / 33 + 0.5f) * 17 + Fray(at) * 1.6f) / 4.5f;
+    private static float Trail(Vector3 at) => at.Y > 2 ? GroundCover.Nowhere
+        : (at.X + MathF.Sin(at.Z / 33 + 0.5f) * 17 + Fray(at) * 1.6f) / 4.5f;
 
     private static float Height(float x, float z)
     {
         var wild = Wild(x, z);
-        var pools = Scalar.SmoothStep(0.42f, 0.8f, Ragged.At(x / 19 + 3, z / 19)) * Scalar.SmoothStep(18, 34, MathF.Abs(x)) * 0.6f;
+        var pools = Scalar.SmoothStep(0.3f, 0.75f, Ragged.At(x / 17 + 3, z / 17)) * Scalar.SmoothStep(20, 40, MathF.Abs(x)) * 0.6f;
         var marsh = Scalar.SmoothStep(-5, 9, wild) * (Ragged.Fractal(x / 24, z / 24, 2) * 4.2f - 1);
-        var banks = Terraces((wild - 26) / 70, 3) * float.Lerp(1.5f, 6, Scalar.SmoothStep(-135, -80, z));
+        var banks = Terraces((wild - 26) / 70, 3) * float.Lerp(1.5f, 4, Scalar.SmoothStep(-135, -80, z));
         return marsh + banks + Mountains(x, z, 70) - pools;
     }
 }
