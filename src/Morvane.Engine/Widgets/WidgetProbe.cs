@@ -15,6 +15,9 @@ public static class WidgetProbe
     public static Label[] VisibleLabels() =>
         [.. Visible().Select(frame => frame.Find<Label>()).OfType<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 })];
 
+    /// <summary>The visible labels whose text spills out of their frame, or that hang over the edge of a screen root.</summary>
+    public static IEnumerable<Label> CutOffLabels() => VisibleLabels().Where(label => label.Overflows || HangsOverTheEdge(label.Frame));
+
     /// <summary>The visible frames of that name, front to back. "Settings/Close" is a "Close" anywhere inside a "Settings".</summary>
     public static IEnumerable<Frame> Named(string name) => Visible().Reverse().Where(frame => HasPath(frame.SceneObject, name.Split('/')));
 
@@ -31,6 +34,13 @@ public static class WidgetProbe
 
     private static bool IsVisible(Frame frame) =>
         frame.Placement.Tint.A >= FaintestSeen && !frame.ScreenRect.Intersect(frame.Placement.Clip).IsEmpty;
+
+    private static bool HangsOverTheEdge(Frame frame)
+    {
+        var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
+        var isLoose = frame.Placement.Clip == screen && frame.SceneObject.FindInParents<WidgetRoot>() is ScreenRoot;
+        return isLoose && frame.ScreenRect.Intersect(screen.Grown(1)) != frame.ScreenRect;
+    }
 
     private static bool IsWithin(Frame? frame, Frame outer) => frame is not null && (frame == outer || IsWithin(frame.Parent, outer));
 

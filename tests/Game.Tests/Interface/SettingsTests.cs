@@ -60,6 +60,10 @@ public sealed class SettingsTests : IDisposable
         _game.Tap("Menu");
         _game.Tap("Delete progress");
         _game.Tap("Confirm");
+
+        // The second half of a double click is no second yes.
+        _game.Run(0.15f);
+        _game.Tap(WidgetProbe.PixelOf(_game.FindWidget("Confirm")));
         _game.Run(0.5f);
         Assert.True(_game.ShowsText("This action cannot be undone."));
         _game.Tap(secondAnswer);

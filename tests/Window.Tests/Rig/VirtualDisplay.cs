@@ -30,15 +30,19 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The colour of a point counted from the screen's upper left corner.</summary>
-    public Color ColorAt(int x, int y)
+    public Color ColorAt(int x, int y) => Color.Hex(BitConverter.ToUInt32(Read(x, y, 1, 1)));
+
+    /// <summary>A rectangle's rows, with four bytes for each point.</summary>
+    public byte[] Read(int x, int y, int width, int height)
     {
         // An XWD file: a header of big-endian words, a colour table, then rows of blue, green, red and a spare byte.
         using var file = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        var (header, pixel) = (new byte[100], new byte[4]);
+        var (header, pixels) = (new byte[100], new byte[width * height * 4]);
         RandomAccess.Read(file, header, 0);
         var (headerLength, rowLength, colors) = (Word(0), Word(12), Word(19));
-        RandomAccess.Read(file, pixel, headerLength + colors * 12 + y * rowLength + x * 4);
-        return Color.Hex(BitConverter.ToUInt32(pixel));
+        for (var row = 0; row < height; row++)
+            RandomAccess.Read(file, pixels.AsSpan(row * width * 4, width * 4), headerLength + colors * 12 + (y + row) * rowLength + x * 4);
+        return pixels;
 
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
     }

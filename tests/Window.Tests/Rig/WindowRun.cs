@@ -80,6 +80,8 @@ internal sealed class WindowRun : IDisposable
 
     public Color ColorAt(Vector2 pixel) => _display.ColorAt((int)pixel.X, _height - (int)pixel.Y);
 
+    public byte[] PictureOf(Rect area) => _display.Read((int)area.Min.X, _height - (int)area.Max.Y, (int)area.Size.X, (int)area.Size.Y);
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
     /// <summary>Fails at once if the program ends or logs an error.</summary>

@@ -23,6 +23,8 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
 
         using var picture = renderer.Capture();
         Save(picture, name);
+        foreach (var label in WidgetProbe.CutOffLabels())
+            Console.WriteLine($"{name}, cut off: \"{label.Text}\" in {label.SceneObject}");
     }
 
     /// <summary>Saves a grid of small pictures, <paramref name="interval"/> seconds apart, that shows a motion.</summary>

@@ -3,6 +3,8 @@ namespace Morvane.Content.Interface;
 /// <summary>The windows and notices that any scene may open. Each carries its own screen root.</summary>
 public static class Popups
 {
+    private const float ArmingTime = 0.35f;
+
     public static UIAssetData Table => new()
     {
         ConfirmationWindow = new(Confirmation),
@@ -31,6 +33,10 @@ public static class Popups
         WorldMapPointSquareView = new(MapTemplates.BattleSquare),
     };
 
+    // Otherwise a double click would answer a question unread, and two in a row delete the progress.
+    private static AnimationGraph Arming => field ??= AnimationGraph.Of(new AnimationClip(ArmingTime)
+        .Drive("", static (answers, armed) => answers.Get<AlphaGroup>().IgnoresPointer = armed < 1, (0, 0), (ArmingTime, 1)));
+
     private static SceneObject Confirmation()
     {
         var root = Ui.Root("Confirmation", SortOrders.Question).Fading();
@@ -39,6 +45,8 @@ public static class Popups
         view._messageText = Message(window);
 
         var answers = window.Row("Answers", 16);
+        answers.Add(new AlphaGroup { IgnoresPointer = true });
+        answers.Add(new Animator { Graph = Arming, IsUnscaled = true });
         answers.Button("Cancel", view.OnCancelClick);
         view._confirmButton = answers.DangerButton("Confirm", view.OnConfirmClick);
         view._greenConfirmButton = answers.Button("Confirm", view.OnConfirmClick, ButtonStyle.Confirm).Hidden();
