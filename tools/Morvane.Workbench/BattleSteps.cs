@@ -7,10 +7,12 @@ internal static class BattleSteps
     public static WorldMapPointStaticData PointOf(SceneName scene, BattleType mode) =>
         GameData.All.WorldMapStaticData.Points.First(point => point.PointID != 1 && point.SceneName == scene && point.BattleType == mode);
 
-    public static SceneName[] Battlefields { get; } = [SceneName.EllariBattlefield, SceneName.XordsBattlefield, SceneName.DrakhinsBattlefield];
+    public static SceneName[] Battlefields { get; } =
+        [SceneName.EllariBattlefield, SceneName.XordsBattlefield, SceneName.DrakhinsBattlefield];
 
     /// <summary>Squads of one kind on the given cells.</summary>
-    public static SquadData[] Squads(UnitName kind, int level, params int[] cells) => [.. cells.Select(cell => new SquadData(cell, level, kind))];
+    public static SquadData[] Squads(UnitName kind, int level, params int[] cells) =>
+        [.. cells.Select(cell => new SquadData(cell, level, kind))];
 
     extension(TestGame game)
     {

@@ -43,7 +43,8 @@ internal sealed class BattleSheet : IGallerySheet
         using var game = TestGame.Stage(_ => { }, Saves.Veteran);
         game.LoadBattle(BattleSteps.PointOf(SceneName.DrakhinsBattlefield, BattleType.Defence).PointID);
         game.SkipIntro();
-        var tank = TestHost.PixelOf(game.Army.First(unit => unit.StaticData.UnitName == UnitName.SmashingTank).Transform.Position + Vector3.UnitY);
+        var tank = TestHost.PixelOf(
+            game.Army.First(unit => unit.StaticData.UnitName == UnitName.SmashingTank).Transform.Position + Vector3.UnitY);
         game.Tap(tank);
         game.Tap(tank);
         After(studio, game, 0.5f, "preparation");

@@ -7,6 +7,7 @@ internal static class BattleHud
     private const float LetterboxHeight = 84;
     private const int StormChapter = 3;
     private const int StormLevel = 5;
+    private const string PlacementHelp = "Click a unit, or double-click for its kind,\nthen click the ground or an enemy";
 
     public static SceneObject Build(SceneObject root)
     {
@@ -58,10 +59,10 @@ internal static class BattleHud
         back.Button("Map", view.OnWorldMapClick, icon: Icons.Map, width: 132).OverField();
         back.Button("Army", view.OnArmyClick, icon: Icons.Army, width: 132).OverField();
 
-        var start = panel.PrimaryButton("Start battle", view.OnStartBattleClick, Icons.Attack).OverField().At(Anchor.BottomRight, -Margin, Margin + 6, 250, 68);
+        var start = panel.PrimaryButton("Start battle", view.OnStartBattleClick, Icons.Attack).OverField()
+            .At(Anchor.BottomRight, -Margin, Margin + 6, 250, 68);
         start.SceneObject.FindAll<Label>().Single().FontSize = 24;
-        panel.Text("Click a unit to select it, double-click for its kind,\nthen click the ground or an enemy.", Theme.SmallText, align: Anchor.Right)
-            .Outlined().At(Anchor.BottomRight, -Margin, 100);
+        panel.Text(PlacementHelp, Theme.SmallText, align: Anchor.Right).Outlined().At(Anchor.BottomRight, -Margin, 100);
     }
 
     private static void AddFieldButtons(SceneObject window)
@@ -109,7 +110,8 @@ internal static class BattleHud
             row.Icon(Icons.OfMode(mode), 48);
             row.Title(GameData.All.LevelsStaticData.GetBattleName(mode), 32);
         });
-        Letterbox(Anchor.Bottom, Anchor.Top).Button("Skip", intro.OnSkipIntroClick, icon: Icons.Skip, width: 150).OverField().At(Anchor.Right, -Margin);
+        Letterbox(Anchor.Bottom, Anchor.Top).Button("Skip", intro.OnSkipIntroClick, icon: Icons.Skip, width: 150).OverField()
+            .At(Anchor.Right, -Margin);
 
         SceneObject Letterbox(Vector2 edge, Vector2 inner)
         {

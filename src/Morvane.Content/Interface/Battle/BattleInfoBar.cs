@@ -42,7 +42,13 @@ internal static class BattleInfoBar
         var timer = bar.Box("Hill timer").At(Anchor.Top, 0, -72, 270, 38);
         var plate = timer.Plate("Plate").Inactive();
         plate.Icon(Icons.Crown, 26).At(Anchor.Left, 12);
-        timer.Add(new BattleInfoKingOfTheHillView { _background = plate, _blueText = Line(Theme.Blue), _redText = Line(Theme.Bad), _greenText = Line(Theme.Good) });
+        timer.Add(new BattleInfoKingOfTheHillView
+        {
+            _background = plate,
+            _blueText = Line(Theme.Blue),
+            _redText = Line(Theme.Bad),
+            _greenText = Line(Theme.Good),
+        });
 
         Label Line(Color color) => timer.Text("", Theme.BodyText, color).Bold().Stretched(new(40, 2, 10, 2)).Hidden();
     }

@@ -20,13 +20,21 @@ internal static class BattleOrdersBar
         var rally = orders._defenceFlagView = Order(bar, "Rally", Icons.Flag, orders.OnDefenceFlagClick);
         rally.Floating().At(Anchor.Top, -(Width + Theme.Gap) / 2, Height + 6);
         var mark = rally.SceneObject.Box("Mark").At(Anchor.TopRight, -6, -6, 18, 18);
-        mark.Add(new BattleDefenceFlagView { _activeFlag = mark.Icon(Icons.Check, 18).Hidden().SceneObject, _inactiveFlag = mark.Icon(Icons.Plus, 18).SceneObject });
+        mark.Add(new BattleDefenceFlagView
+        {
+            _activeFlag = mark.Icon(Icons.Check, 18).Hidden().SceneObject,
+            _inactiveFlag = mark.Icon(Icons.Plus, 18).SceneObject,
+        });
     }
 
     private static BattleOrderView Order(SceneObject bar, string name, Sprite icon, Action onClick)
     {
         var button = bar.Box(name).Sized(Width, Height).AsButton(onClick).Sounding(InterfaceSounds.Order).OverField().SceneObject;
-        var view = new BattleOrderView { _inactiveImage = button.Picture(ButtonStyle.Secondary.Face), _activeImage = button.Picture(ButtonStyle.Chosen.Face).Hidden() };
+        var view = new BattleOrderView
+        {
+            _inactiveImage = button.Picture(ButtonStyle.Secondary.Face),
+            _activeImage = button.Picture(ButtonStyle.Chosen.Face).Hidden(),
+        };
         button.Icon(icon, 38).At(Anchor.Top, 0, -8);
         button.Text(name, Theme.SmallestText).Bold().At(Anchor.Bottom, 0, 7);
         return button.Add(view);

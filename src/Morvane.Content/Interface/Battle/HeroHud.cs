@@ -16,7 +16,13 @@ public static class HeroHud
 
         var skill = SkillButton(root, "Skill", 56, new BattleHeroSkillButton()).At(Anchor.Right);
         var woundsView = root.Add(new BattleHeroWoundsView { _woundImage = wounds });
-        var button = root.Add(new BattleHeroButton { _icon = icon, _backgroundView = background, _woundsView = woundsView, _skillButton = skill });
+        var button = root.Add(new BattleHeroButton
+        {
+            _icon = icon,
+            _backgroundView = background,
+            _woundsView = woundsView,
+            _skillButton = skill,
+        });
         portrait.AsButton(button.OnClick).OverField();
         return root;
     });
@@ -53,9 +59,11 @@ public static class HeroHud
         panel.Add(new BattleHeroControlView { _skillView = skill, _enemyHealthView = enemy });
     }
 
-    private static void Keys(OnScreenStick stick, string keys) => stick.SceneObject.Text(keys, Theme.SmallText).Bold().Outlined().At(Anchor.Bottom, 0, -26);
+    private static void Keys(OnScreenStick stick, string keys) =>
+        stick.SceneObject.Text(keys, Theme.SmallText).Bold().Outlined().At(Anchor.Bottom, 0, -26);
 
-    private static SceneObject Slot(string name, float width, float height) => new SceneObject(name).Add<Frame>().SceneObject.Sized(width, height);
+    private static SceneObject Slot(string name, float width, float height) =>
+        new SceneObject(name).Add<Frame>().SceneObject.Sized(width, height);
 
     private static BattleHeroButtonBackgroundView Background(SceneObject button) => button.Add(new BattleHeroButtonBackgroundView
     {
@@ -79,7 +87,11 @@ public static class HeroHud
         control._silenceView = button.Picture(Theme.Disc, Color.Hex(0x3A1460, 0.85f)).Stretched(size * 0.06f).Hidden().SceneObject;
         control._silenceView.Icon(Icons.Lock, size * 0.5f);
         control._timerView = button.Add(new BattleHeroSkillTimerView { _timerImage = sweep, _timerText = countdown });
-        control._backgroundView = button.Add(new BattleHeroSkillButtonBackgroundView { _activeView = ready.SceneObject, _inactiveView = cooling.SceneObject });
+        control._backgroundView = button.Add(new BattleHeroSkillButtonBackgroundView
+        {
+            _activeView = ready.SceneObject,
+            _inactiveView = cooling.SceneObject,
+        });
         button.AsButton(control.OnClick).OverField();
         return button.Add(control);
     }

@@ -11,7 +11,8 @@ internal static class BattleViewpoints
         (new(22, 16, -84), new(40, 36, -84), new(22, -24, 0)),
     ];
 
-    private static AnimationGraph Circling => field ??= AnimationGraph.Of(new AnimationClip(140, true).Turn("", progress => new(0, 360 * progress, 0)));
+    private static AnimationGraph Circling =>
+        field ??= AnimationGraph.Of(new AnimationClip(140, true).Turn("", progress => new(0, 360 * progress, 0)));
 
     private static AnimationGraph Roaming => field ??= AnimationGraph.Of(new AnimationClip(9, true)
         .Move("", progress => new(16 * MathF.Sin(progress * MathF.Tau), 0, 0))
@@ -32,7 +33,8 @@ internal static class BattleViewpoints
         hero.Add<BattleHeroCamera>();
 
         var marks = cameras.Child("Intro marks");
-        var acts = IntroActs.Select(act => new BattleIntroCameraPair(marks.Child("From", act.From).Transform, marks.Child("To", act.To).Transform, act.Angles));
+        var acts = IntroActs.Select(
+            act => new BattleIntroCameraPair(marks.Child("From", act.From).Transform, marks.Child("To", act.To).Transform, act.Angles));
         Lens(cameras, "Intro camera").Add(new BattleIntroCamera { _introPoints = [.. acts] });
         return cameras;
     }

@@ -24,7 +24,13 @@ public static class BattlefieldScene
         var hud = BattleHud.Build(root);
         var stage = root.Child("End screen").Inactive();
         BattleViewpoints.AddCirclingCamera(stage);
-        root.Add(new BattleFinalStage { _container = stage, _cameras = cameras, _gameCanvas = hud, _battleFinalView = BattleEndScreens.Build(stage) });
+        root.Add(new BattleFinalStage
+        {
+            _container = stage,
+            _cameras = cameras,
+            _gameCanvas = hud,
+            _battleFinalView = BattleEndScreens.Build(stage),
+        });
         root.FollowGraphicsSettings();
     }
 
@@ -63,7 +69,15 @@ public static class BattlefieldScene
         var isRainy = faction == Faction.Xords;
         var rain = root.Attach(land.Rain());
         rain.EmitSound(WorldSounds.Rain, Mix.BattleSounds);
-        rain.Add(new BattleRain { _isActive = isRainy, _isAutoPlay = isRainy, _mainLight = sun, _intensity = 2.2f, _lifeTime = 0.35f, _frequency = 0.02f });
+        rain.Add(new BattleRain
+        {
+            _isActive = isRainy,
+            _isAutoPlay = isRainy,
+            _mainLight = sun,
+            _intensity = 2.2f,
+            _lifeTime = 0.35f,
+            _frequency = 0.02f,
+        });
         var ambience = isRainy ? WorldSounds.Marsh : faction == Faction.Drakhins ? WorldSounds.Ashland : WorldSounds.Meadow;
         root.Child("Ambience").EmitSound(ambience, Mix.BattleSounds);
     }

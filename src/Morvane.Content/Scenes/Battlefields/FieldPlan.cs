@@ -22,7 +22,12 @@ internal sealed class FieldPlan(SceneObject root, Land land)
         var holder = root.Child("Stray obstacle", new(x, 0, z));
         var rock = holder.Child("Obstacle");
         rock.Add(new RandomVision { _visions = [AddRock(rock, radius), rock.Attach(land.Obstacle(radius, _variant++))] });
-        holder.Add(new RandomObstacle { _obstacle = rock, _obstacleRadius = radius, _collider = holder.Add(new SphereCollider { Radius = area }) });
+        holder.Add(new RandomObstacle
+        {
+            _obstacle = rock,
+            _obstacleRadius = radius,
+            _collider = holder.Add(new SphereCollider { Radius = area }),
+        });
         return this;
     }
 
@@ -50,7 +55,7 @@ internal sealed class FieldPlan(SceneObject root, Land land)
         return this;
     }
 
-    /// <summary>The hill at the centre. Each side's portal lies under its barrack, since units march on the hill by their offset from it.</summary>
+    /// <summary>Each side's portal lies under its barrack, since units march on the hill by their offset from it.</summary>
     public FieldPlan Hill(LevelStaticData level)
     {
         Put(Objectives.Hill(land, HillRadius), 0, 0);

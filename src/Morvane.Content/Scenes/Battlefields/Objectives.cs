@@ -37,12 +37,14 @@ internal static class Objectives
         return gate;
     }
 
-    public static SceneObject MusterCircle(OwnerType owner, float yaw) => PortalOf(owner, yaw, MusterRadius, color => Landmarks.Zone(MusterRadius, color));
+    public static SceneObject MusterCircle(OwnerType owner, float yaw) =>
+        PortalOf(owner, yaw, MusterRadius, color => Landmarks.Zone(MusterRadius, color));
 
     public static SceneObject Spring(float radius) =>
         Zone("Spring", radius, SpringColor, BattleEffects.HealingMotes).Add<HealingCircle>().SceneObject;
 
-    public static SceneObject Blight(float radius) => Zone("Blight", radius, BlightColor, BattleEffects.Fumes).Add<DeadCircle>().SceneObject;
+    public static SceneObject Blight(float radius) =>
+        Zone("Blight", radius, BlightColor, BattleEffects.Fumes).Add<DeadCircle>().SceneObject;
 
     public static SceneObject FlagStart()
     {

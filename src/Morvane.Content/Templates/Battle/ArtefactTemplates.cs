@@ -16,7 +16,8 @@ public static class ArtefactTemplates
         var tutorial = artefact.Child("Tutorial").Inactive();
         artefact.Add(new BattleArtefact
         {
-            _tutorial = tutorial.Add(new BattleArtefactTutorial { _tutorialCameraTarget = tutorial.Child("View", new(0, 9, -13), new(27, 0, 0)).Transform }),
+            _tutorial = tutorial.Add(
+                new BattleArtefactTutorial { _tutorialCameraTarget = tutorial.Child("View", new(0, 9, -13), new(27, 0, 0)).Transform }),
             _regularEffect = Relic(artefact, Golden),
             _specialEffect = Relic(artefact, Violet).Inactive(),
         });
@@ -68,7 +69,7 @@ public static class ArtefactTemplates
 
     private static AnimationGraph Flicker => field ??= AnimationGraph.Of(new AnimationClip(BoltTime)
         .Turn("", progress => new(0, 130 * MathF.Floor(progress * 3), 0))
-        .Drive("", static (bolt, alpha) => bolt.Get<MeshView>().Tint = Electric.WithAlpha(alpha), (0, 1), (0.12f, 0.4f), (0.18f, 1), (BoltTime, 0)));
+        .Drive("", FadeBolt, (0, 1), (0.12f, 0.4f), (0.18f, 1), (BoltTime, 0)));
 
     private static Mesh RelicMesh => field ??= Sketch.Mesh(m =>
     {
@@ -95,6 +96,8 @@ public static class ArtefactTemplates
             foot = head;
         }
     });
+
+    private static void FadeBolt(SceneObject bolt, float alpha) => bolt.Get<MeshView>().Tint = Electric.WithAlpha(alpha);
 
     private static SceneObject Relic(SceneObject parent, Color color)
     {

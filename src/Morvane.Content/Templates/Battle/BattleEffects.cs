@@ -20,9 +20,27 @@ internal static class BattleEffects
         Size = (0.6f, 1.1f), FadeIn = 0.2f, IsAttached = true,
     };
 
-    public static ParticleEffect Halo => field ??= new() { Rate = 2, Lifetime = 1.5f, Size = 5, FadeIn = 0.5f, FadeOut = 0.5f, IsAttached = true, Color = Color.White.WithAlpha(0.5f) };
+    public static ParticleEffect Halo => field ??= new()
+    {
+        Rate = 2,
+        Lifetime = 1.5f,
+        Size = 5,
+        FadeIn = 0.5f,
+        FadeOut = 0.5f,
+        IsAttached = true,
+        Color = Color.White.WithAlpha(0.5f),
+    };
 
-    public static ParticleEffect Ripple => field ??= new() { Shape = ParticleShape.Ring, IsFlat = true, Burst = 1, Lifetime = 0.7f, Size = 2, Growth = 5, FadeOut = 0.8f };
+    public static ParticleEffect Ripple => field ??= new()
+    {
+        Shape = ParticleShape.Ring,
+        IsFlat = true,
+        Burst = 1,
+        Lifetime = 0.7f,
+        Size = 2,
+        Growth = 5,
+        FadeOut = 0.8f,
+    };
 
     public static ParticleEffect Beacon => field ??= Ripple with { Burst = 0, Rate = 0.8f, Lifetime = 1.8f, Growth = 4, IsAttached = true };
 
@@ -31,15 +49,39 @@ internal static class BattleEffects
         Shape = ParticleShape.Star, Burst = 26, Lifetime = (0.6f, 1.1f), Cone = 40, Speed = (7, 14), Gravity = 16, Size = (0.7f, 1.4f),
     };
 
-    public static ParticleEffect Mending => field ??= HealingMotes with { Burst = 22, Rate = 0, Radius = (0.8f, 2.6f), Speed = (2, 5), Swirl = 90, IsAttached = true };
+    public static ParticleEffect Mending => field ??= HealingMotes with
+    {
+        Burst = 22,
+        Rate = 0,
+        Radius = (0.8f, 2.6f),
+        Speed = (2, 5),
+        Swirl = 90,
+        IsAttached = true,
+    };
 
     public static ParticleEffect Flash => field ??= new() { Burst = 1, Lifetime = 0.35f, Size = 13, Growth = 1.4f, FadeOut = 1 };
 
-    public static ParticleEffect Sparks => field ??= Fountain with { Shape = ParticleShape.Streak, Burst = 18, Cone = 75, Speed = (10, 20), Size = 0.35f, Stretch = 0.07f, Lifetime = (0.3f, 0.6f) };
+    public static ParticleEffect Sparks => field ??= Fountain with
+    {
+        Shape = ParticleShape.Streak,
+        Burst = 18,
+        Cone = 75,
+        Speed = (10, 20),
+        Size = 0.35f,
+        Stretch = 0.07f,
+        Lifetime = (0.3f, 0.6f),
+    };
 
     /// <summary>An emitter that runs for as long as it is shown.</summary>
     public static void Stream(this SceneObject parent, ParticleEffect effect, Color tint, float height = 0.3f) =>
-        parent.Child("Stream", new(0, height, 0)).Add(new ParticleEmitter { Effect = effect, Tint = tint, PlaysWhenEnabled = true, IsLooping = true, IsPrewarmed = true });
+        parent.Child("Stream", new(0, height, 0)).Add(new ParticleEmitter
+        {
+            Effect = effect,
+            Tint = tint,
+            PlaysWhenEnabled = true,
+            IsLooping = true,
+            IsPrewarmed = true,
+        });
 
     /// <summary>An emitter that plays once, when it appears.</summary>
     public static void Puff(this SceneObject parent, ParticleEffect effect, Color tint, float height = 0.3f) =>

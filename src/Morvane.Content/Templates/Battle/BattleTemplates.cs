@@ -40,7 +40,11 @@ public static class BattleTemplates
         flag.Add(new FlagUnit
         {
             _vision = flag.BySide(FlagLooks),
-            _capturePoint = capture.Add(new CapturePoint { _captureSphere = capture.Add(new SphereCollider { Radius = FlagRadius }), _isExact = true }),
+            _capturePoint = capture.Add(new CapturePoint
+            {
+                _captureSphere = capture.Add(new SphereCollider { Radius = FlagRadius }),
+                _isExact = true,
+            }),
             _healingCircle = healing.Add(new HealingCircle { _useColorLimit = true, _healingRate = 0.03f }),
         });
         return flag;
@@ -64,10 +68,11 @@ public static class BattleTemplates
         m.Up(0.02).Row(35, 4, 0, 0).Patch(Paint.ViewTint.Faded(0.9), (-1.4, -0.3), (1.4, -0.3), (1.4, 0.3), (-1.4, 0.3));
     });
 
-    internal static SceneObject Show(this SceneObject parent, Mesh mesh, Material material, Color tint, float height = 0, string name = "Model") =>
-        parent.Child(name, new(0, height, 0)).Add(new MeshView { Mesh = mesh, Material = material, Tint = tint }).SceneObject;
+    internal static SceneObject Show(this SceneObject parent, Mesh mesh, Material material, Color tint, float height = 0) =>
+        parent.Child("Model", new(0, height, 0)).Add(new MeshView { Mesh = mesh, Material = material, Tint = tint }).SceneObject;
 
-    internal static SceneObject Fleeting(string name, float seconds) => new SceneObject(name).Add(new TemporaryObject { _lifeTime = seconds }).SceneObject;
+    internal static SceneObject Fleeting(string name, float seconds) =>
+        new SceneObject(name).Add(new TemporaryObject { _lifeTime = seconds }).SceneObject;
 
     private static SceneObject Marker(string name, Color color)
     {

@@ -16,10 +16,10 @@ public static class BattleAnalytics
     }
 
     public static void ReportPlayerLevel(ProgressData progress) =>
-        Send(AnalyticsEvent.player_progress, PlayerLevel(progress), UnlockedHeroes(progress), Days(progress));
+        Send(AnalyticsEvent.player_progress, Standing(progress));
 
     public static void ReportChapter(ProgressData progress, int chapterID) =>
-        Send(AnalyticsEvent.chapter_complete, (AnalyticsParam.chapter, chapterID), PlayerLevel(progress), UnlockedHeroes(progress), Days(progress));
+        Send(AnalyticsEvent.chapter_complete, [(AnalyticsParam.chapter, chapterID), .. Standing(progress)]);
 
     public static void ReportWin(ProgressData progress, LevelGameData level)
     {
@@ -42,9 +42,11 @@ public static class BattleAnalytics
 
     private static (AnalyticsParam, object) PlayerLevel(ProgressData progress) => (AnalyticsParam.progress, progress.PlayerLevel);
 
-    private static (AnalyticsParam, object) Days(ProgressData progress) => (AnalyticsParam.days_since_reg, progress.GetDaysSinceFirstLaunch());
+    private static (AnalyticsParam, object) Days(ProgressData progress) =>
+        (AnalyticsParam.days_since_reg, progress.GetDaysSinceFirstLaunch());
 
-    private static (AnalyticsParam, object) UnlockedHeroes(ProgressData progress) => (AnalyticsParam.unlocked_heroes, progress.GetUnlockedHeroes());
+    private static (AnalyticsParam, object)[] Standing(ProgressData progress) =>
+        [PlayerLevel(progress), (AnalyticsParam.unlocked_heroes, progress.GetUnlockedHeroes()), Days(progress)];
 
     private static void Send(AnalyticsEvent analyticsEvent, params (AnalyticsParam Name, object Value)[] parameters)
     {

@@ -13,7 +13,8 @@ public readonly record struct BattleSpoils(int Runes, int Scrolls)
         return new(tuning.GetFinalRunes(level.Complexity), tuning.GetFinalScrolls(level.Complexity));
     }
 
-    public static BattleSpoils operator +(BattleSpoils left, BattleSpoils right) => new(left.Runes + right.Runes, left.Scrolls + right.Scrolls);
+    public static BattleSpoils operator +(BattleSpoils left, BattleSpoils right) =>
+        new(left.Runes + right.Runes, left.Scrolls + right.Scrolls);
 
     public void PayInto(ProgressData progress)
     {

@@ -47,7 +47,8 @@ public sealed class WinTheBattleCommand : EndTheBattleCommand
         if (!isCaptured)
             return;
 
-        TimeManager.WaitThen(ScrollsNoticeDelay, () => AnnounceReward(Tuning.ScrollsArtifact, $"+{prize.Scrolls} Scrolls for capturing a point"));
+        TimeManager.WaitThen(
+            ScrollsNoticeDelay, () => AnnounceReward(Tuning.ScrollsArtifact, $"+{prize.Scrolls} Scrolls for capturing a point"));
         TimeManager.WaitThen(RunesNoticeDelay, () => AnnounceReward(Tuning.RunesArtifact, $"+{prize.Runes} Runes for capturing a point"));
     }
 }

@@ -26,7 +26,8 @@ public sealed class BattleUnitsContainer : MessageDispatcher<BattleUnitsContaine
 
     public void AddUnit(UnitBase unit) => File(unit, static (list, unit) => list.Add(unit), Message.PlayerHeroWasAddedToBattleUnits);
 
-    public void RemoveUnit(UnitBase unit) => File(unit, static (list, unit) => list.Remove(unit), Message.PlayerHeroWasRemovedFromBattleUnits);
+    public void RemoveUnit(UnitBase unit) =>
+        File(unit, static (list, unit) => list.Remove(unit), Message.PlayerHeroWasRemovedFromBattleUnits);
 
     public void SelectUnit(UnitBase unit)
     {

@@ -54,7 +54,8 @@ public sealed class KingOfTheHillManager : IUpdatable, IMessageListener
         if (PointColor == SideColor.White || !_battle.IsAlive)
             return;
 
-        ref var heldFor = ref PointColor == SideColor.Red ? ref _redTime : ref PointColor == SideColor.Green ? ref _greenTime : ref _blueTime;
+        ref var heldFor =
+            ref PointColor == SideColor.Red ? ref _redTime : ref PointColor == SideColor.Green ? ref _greenTime : ref _blueTime;
         heldFor += Clock.Delta;
         if (heldFor <= StaticProvider.Data.LevelsStaticData.KingOfTheHillStaticData.TimeToWin)
             return;

@@ -1,6 +1,6 @@
 namespace GameLogic.UI.Scenes.Battle;
 
-/// <summary>Remembers the number that a label shows, so that a view which is refreshed every frame builds no text until it changes.</summary>
+/// <summary>Remembers the number that a label shows, so that no text is built in the frames in which it stays.</summary>
 public struct ShownNumber
 {
     private int? _value;

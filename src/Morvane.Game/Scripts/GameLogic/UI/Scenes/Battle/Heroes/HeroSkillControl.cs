@@ -10,16 +10,16 @@ public abstract class HeroSkillControl : DispatcherBehaviour, IMessageListener
 
     [Inject] private readonly UIFactory _uiFactory = null!;
 
-    private UnitBase? _hero;
+    private UnitBase? _activeHero;
     private bool _isSilenceActive;
 
     public void OnClick()
     {
         if (_isSilenceActive)
             _uiFactory.CreateNotification("You are under the influence of silence", NotificationView.DefaultTimeToShow);
-        else if (_hero?.StaticData.Skill is { IsPassive: true })
+        else if (_activeHero?.StaticData.Skill is { IsPassive: true })
             _uiFactory.CreateNotification("This skill is passive and works automatically", NotificationView.DefaultTimeToShow);
-        else if (_hero?.Skill is { } skill)
+        else if (_activeHero?.Skill is { } skill)
             Fire(skill);
     }
 
@@ -33,7 +33,7 @@ public abstract class HeroSkillControl : DispatcherBehaviour, IMessageListener
 
     protected void Show(UnitBase? hero)
     {
-        _hero = hero;
+        _activeHero = hero;
         _timerView.Init(hero);
         _skillImage.Sprite = hero?.StaticData.Skill?.SkillSprite;
     }
@@ -46,5 +46,5 @@ public abstract class HeroSkillControl : DispatcherBehaviour, IMessageListener
         _timerView.AddListener(this);
     }
 
-    protected override void OnUpdate() => _silenceView.SetActive(_isSilenceActive = _hero?.SilentTime > Clock.Now);
+    protected override void OnUpdate() => _silenceView.SetActive(_isSilenceActive = _activeHero?.SilentTime > Clock.Now);
 }

@@ -86,7 +86,7 @@ public sealed class BattleOrdersView : Component, IMessageListener
 
     private void Highlight(BattleOrderView order)
     {
-        foreach (var view in (ReadOnlySpan<BattleOrderView>)[_generalAttackView, _holdPositionView, _advanceView, _fallbackView, _defenceFlagView])
+        foreach (var view in new[] { _generalAttackView, _holdPositionView, _advanceView, _fallbackView, _defenceFlagView })
             view.Deactivate();
         _defenceFlagView.SceneObject.SetActive(false);
         order.Activate();
