@@ -6,6 +6,7 @@ public static class MorvaneGame
     private static readonly Dictionary<SceneName, Action<SceneObject>> Scenes = new()
     {
         [SceneName.Bootstrap] = BootstrapScene.Build,
+        [SceneName.Main] = Legacy.MainScene.Build,
         [SceneName.GameIntro] = IntroScene.Build,
         [SceneName.LoadingScreen] = LoadingScene.Build,
         [SceneName.EllariBattlefield] = root => BattlefieldScene.Build(root, SceneName.EllariBattlefield),

@@ -77,6 +77,20 @@ public class TestHost : IDisposable
         }
     }
 
+    /// <summary>Runs on, and hands over what was heard: left and right samples in turn.</summary>
+    public float[] Record(float seconds)
+    {
+        var samplesPerFrame = 2 * (int)MathF.Round(FrameLength * SoundOutput.SampleRate);
+        var heard = new float[(int)MathF.Round(seconds / FrameLength) * samplesPerFrame];
+        for (var start = 0; start < heard.Length; start += samplesPerFrame)
+        {
+            Step();
+            SoundOutput.Record(heard.AsSpan(start, samplesPerFrame));
+        }
+
+        return heard;
+    }
+
     /// <summary>Posts the events and steps until all were delivered.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)
     {

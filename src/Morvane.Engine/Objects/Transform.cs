@@ -89,6 +89,13 @@ public sealed class Transform
         SceneObject.Reparent(() => Link(parent, keepWorldPose));
     }
 
+    /// <summary>Moves to a place among its parent's children, or to the last one. Later widgets are drawn over earlier ones.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is { } siblings && siblings.Remove(this))
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
     /// <summary>Leaves the tree for good, keeping the last world pose readable.</summary>
     internal void Orphan() => Link(null, keepWorldPose: true);
 
