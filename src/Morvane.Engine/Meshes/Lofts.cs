@@ -160,7 +160,7 @@ public static class Lofts
 
     private static Vector2[] Circle(Sketch m, int sides)
     {
-        var count = m.IsCoarse ? Math.Max(sides < 6 ? 3 : 4, sides / 2) : sides;
+        var count = m.IsCoarse ? Math.Max(sides < 6 ? 3 : 4, m.IsRounder ? (sides + 1) / 3 * 2 : sides / 2) : sides;
 
         // Fewer sides are set wider, to keep the shape's bulk.
         var radius = MathF.Sqrt(sides * MathF.Sin(MathF.Tau / sides) / (count * MathF.Sin(MathF.Tau / count)));

@@ -38,6 +38,9 @@ public readonly record struct Sketch
     /// <summary>Draws only in a coarse sketch.</summary>
     public Sketch Coarse => IsCoarse ? this : this with { Poses = [] };
 
+    /// <summary>In a coarse sketch, round shapes keep two thirds of their sides instead of half.</summary>
+    public Sketch Rounder => this with { IsRounder = true };
+
     /// <summary>The paints along a lathe, hull or tube run into each other instead of changing in bands.</summary>
     public Sketch Blended => this with { IsBlended = true };
 
@@ -57,6 +60,8 @@ public readonly record struct Sketch
     public Sketch Upright => Within(new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1));
 
     internal bool IsBlended { get; private init; }
+
+    internal bool IsRounder { get; private init; }
 
     internal bool IsOpen { get; private init; }
 

@@ -3,17 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Morvane.Engine.Stills;
 
 /// <summary>A depth buffer that triangles are scanned into. Corners are a pixel position and a nearness: the greater one wins.</summary>
-internal sealed class DepthRaster
+internal sealed class DepthRaster(int width, int height) : IDisposable
 {
-    private readonly int _width;
-    private readonly int _height;
-    private readonly float[] _nearness;
-
-    public DepthRaster(int width, int height)
-    {
-        (_width, _height, _nearness) = (width, height, new float[width * height]);
-        _nearness.AsSpan().Fill(float.NegativeInfinity);
-    }
+    private readonly Scratch<float> _nearness = new(width * height, float.NegativeInfinity);
 
     public interface IPainter
     {
@@ -21,7 +13,11 @@ internal sealed class DepthRaster
         void Paint(int pixel, Vector3 weights);
     }
 
-    public float NearnessAt(float x, float y) => _nearness[Math.Clamp((int)y, 0, _height - 1) * _width + Math.Clamp((int)x, 0, _width - 1)];
+    public void Dispose() => _nearness.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float NearnessAt(float x, float y) =>
+        _nearness.Items[Math.Clamp((int)y, 0, height - 1) * width + Math.Clamp((int)x, 0, width - 1)];
 
     public void Scan(Vector3 a, Vector3 b, Vector3 c) => Scan(a, b, c, hides: true, default(NoPainter));
 
@@ -33,22 +29,22 @@ internal sealed class DepthRaster
             return;
 
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        var (left, right) = (Math.Max((int)min.X, 0), Math.Min((int)max.X, _width - 1));
+        var (left, right) = (Math.Max((int)min.X, 0), Math.Min((int)max.X, width - 1));
         var perX = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / area;
         var perY = new Vector3(c.X - b.X, a.X - c.X, b.X - a.X) / area;
         var depths = new Vector3(a.Z, b.Z, c.Z);
-        for (var y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, _height - 1); y++)
+        for (var y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)
         {
             var rowStart = Vector3.UnitX + perX * (0.5f - a.X) + perY * (y + 0.5f - a.Y);
             for (var x = left; x <= right; x++)
             {
                 var weights = rowStart + perX * x;
-                var (pixel, nearness) = (y * _width + x, Vector3.Dot(weights, depths));
-                if (weights.X < -1e-5f || weights.Y < -1e-5f || weights.Z < -1e-5f || nearness <= _nearness[pixel])
+                var (pixel, nearness) = (y * width + x, Vector3.Dot(weights, depths));
+                if (weights.X < -1e-5f || weights.Y < -1e-5f || weights.Z < -1e-5f || nearness <= _nearness.Items[pixel])
                     continue;
 
                 if (hides)
-                    _nearness[pixel] = nearness;
+                    _nearness.Items[pixel] = nearness;
                 painter.Paint(pixel, weights);
             }
         }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Morvane.Engine.Stills;
 
 /// <summary>The making of one still: drawn at twice its size with the key light's shadows, then shrunk and given a halo where it glows.</summary>
-internal sealed class Exposure(Still still, int width, int height)
+internal sealed class Exposure(Still still, int width, int height) : IDisposable
 {
     private const int Oversampling = 2;
     private const float NearPlane = 0.05f;
@@ -11,10 +11,10 @@ internal sealed class Exposure(Still still, int width, int height)
     private readonly Quaternion _turn = Rotations.Euler(still.Pitch, still.Yaw, 0);
 
     // Premultiplied.
-    private readonly Vector4[] _colors = new Vector4[width * height * Oversampling * Oversampling];
-    private readonly float[] _glows = new float[width * height * Oversampling * Oversampling];
-    private readonly int _shadowSize = Math.Max(width, height) * Oversampling;
-    private DepthRaster _shadows = null!;
+    private readonly Scratch<Vector4> _colors = new(width * height * Oversampling * Oversampling, default);
+    private readonly Scratch<float> _glows = new(width * height * Oversampling * Oversampling, default);
+    private readonly DepthRaster _depths = new(width * Oversampling, height * Oversampling);
+    private readonly DepthRaster _shadows = new(Math.Max(width, height) * Oversampling, Math.Max(width, height) * Oversampling);
     private Matrix4x4 _toShadows;
     private Matrix4x4 _toView;
     private Vector3 _eye;
@@ -30,12 +30,19 @@ internal sealed class Exposure(Still still, int width, int height)
 
         Aim(facets);
         CastShadows(facets);
-        var raster = new DepthRaster(width * Oversampling, height * Oversampling);
 
         // Solid faces from the front, so that few pixels are painted twice; see-through ones from the back.
         foreach (var facet in facets.OrderBy(facet => facet.Material.Blend == Blend.Opaque ? -1 / DistanceTo(facet) : 1 / DistanceTo(facet)))
-            Draw(raster, facet);
+            Draw(facet);
         return Finish();
+    }
+
+    public void Dispose()
+    {
+        _colors.Dispose();
+        _glows.Dispose();
+        _depths.Dispose();
+        _shadows.Dispose();
     }
 
     private float DistanceTo(in Facet facet) => Vector3.Distance(_eye, (facet.A + facet.B + facet.C) / 3);
@@ -82,7 +89,6 @@ internal sealed class Exposure(Still still, int width, int height)
 
     private void CastShadows(List<Facet> facets)
     {
-        _shadows = new(_shadowSize, _shadowSize);
         var casters = facets.FindAll(facet => facet.Material.CastsShadow);
         if (casters.Count == 0)
             return;
@@ -91,13 +97,13 @@ internal sealed class Exposure(Still still, int width, int height)
         var (min, max) = Bounds(casters, point => Vector3.Transform(point, toLight));
 
         // The border stays empty, so that what lies off the map is lit.
-        var scale = (_shadowSize - 6) / MathF.Max(max.X - min.X, max.Y - min.Y);
+        var scale = (Math.Max(width, height) * Oversampling - 6) / MathF.Max(max.X - min.X, max.Y - min.Y);
         _toShadows = toLight * Matrix4x4.CreateTranslation(-min) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(3, 3, 0);
         foreach (var facet in casters)
             _shadows.Scan(Vector3.Transform(facet.A, _toShadows), Vector3.Transform(facet.B, _toShadows), Vector3.Transform(facet.C, _toShadows));
     }
 
-    private void Draw(DepthRaster raster, in Facet facet)
+    private void Draw(in Facet facet)
     {
         var (normal, toEye) = (facet.Normal, (_eye - facet.A).Normalized());
         var facing = Vector3.Dot(normal, toEye);
@@ -113,7 +119,7 @@ internal sealed class Exposure(Still still, int width, int height)
         var fill = still.FillLight.ToVector3() * (0.82f + 0.22f * normal.Y + 0.1f * MathF.Abs(facing));
         var key = still.KeyLight.ToVector3() * MathF.Max(Vector3.Dot(normal, ToKey), 0);
         var bias = Vector3.TransformNormal(normal, _toShadows).Normalized() * 2.5f + Vector3.UnitZ * 1.5f;
-        raster.Scan(a, b, c, facet.Material.Blend == Blend.Opaque, new Painter(
+        _depths.Scan(a, b, c, facet.Material.Blend == Blend.Opaque, new Painter(
             this,
             facet,
             new(a.Z, b.Z, c.Z),
@@ -128,24 +134,29 @@ internal sealed class Exposure(Still still, int width, int height)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private byte[] Finish()
     {
-        var (picture, halo) = (new Vector4[width * height], new Vector4[width * height]);
-        for (var sample = 0; sample < _colors.Length; sample++)
+        using Scratch<Vector4> picture = new(width * height, default), halo = new(width * height, default), spare = new(width * height, default);
+        for (int y = 0, sample = 0; y < height * Oversampling; y++)
         {
-            var (y, x) = Math.DivRem(sample, width * Oversampling);
-            var pixel = y / Oversampling * width + x / Oversampling;
-            var share = Vector4.Min(_colors[sample], Vector4.One) / (Oversampling * Oversampling);
-            picture[pixel] += share;
-            halo[pixel] += share * _glows[sample];
+            for (var x = 0; x < width * Oversampling; x++, sample++)
+            {
+                var pixel = y / Oversampling * width + x / Oversampling;
+                var share = Vector4.MinNative(_colors.Items[sample], Vector4.One) / (Oversampling * Oversampling);
+                picture.Items[pixel] += share;
+                halo.Items[pixel] += share * _glows.Items[sample];
+            }
         }
 
         var radius = Math.Max(Math.Min(width, height) / 60, 1);
         for (var pass = 0; pass < 2; pass++)
-            halo = BlurAndTranspose(BlurAndTranspose(halo, width, height, radius), height, width, radius);
+        {
+            BlurAndTranspose(halo.Items, spare.Items, width, height, radius);
+            BlurAndTranspose(spare.Items, halo.Items, height, width, radius);
+        }
 
         var bytes = new byte[width * height * 4];
-        for (var pixel = 0; pixel < picture.Length; pixel++)
+        for (var pixel = 0; pixel < width * height; pixel++)
         {
-            var color = picture[pixel] + halo[pixel] * 0.8f * (Vector4.One - picture[pixel]);
+            var color = picture.Items[pixel] + halo.Items[pixel] * 0.8f * (Vector4.One - picture.Items[pixel]);
             var alpha = MathF.Max(MathF.Max(color.W, color.X), MathF.Max(color.Y, color.Z));
             if (alpha > 1e-3f)
                 BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(color / alpha).WithAlpha(alpha * Fade(pixel)).Pack());
@@ -165,9 +176,8 @@ internal sealed class Exposure(Still still, int width, int height)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector4[] BlurAndTranspose(Vector4[] source, int columns, int rows, int radius)
+    private static void BlurAndTranspose(Vector4[] source, Vector4[] blurred, int columns, int rows, int radius)
     {
-        var blurred = new Vector4[source.Length];
         for (var y = 0; y < rows; y++)
         {
             var sum = Vector4.Zero;
@@ -181,8 +191,6 @@ internal sealed class Exposure(Still still, int width, int height)
                     blurred[x * rows + y] = sum / (2 * radius + 1);
             }
         }
-
-        return blurred;
     }
 
     private readonly struct Painter(
@@ -202,8 +210,8 @@ internal sealed class Exposure(Still still, int width, int height)
                 Blend.Alpha => (color.W, color.W),
                 _ => (color.W, 0f),
             };
-            film._colors[pixel] = film._colors[pixel] * (1 - cover) + (color * alpha) with { W = cover };
-            film._glows[pixel] = film._glows[pixel] * (1 - cover) + facet.Glow * cover;
+            film._colors.Items[pixel] = film._colors.Items[pixel] * (1 - cover) + (color * alpha) with { W = cover };
+            film._glows.Items[pixel] = film._glows.Items[pixel] * (1 - cover) + facet.Glow * cover;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

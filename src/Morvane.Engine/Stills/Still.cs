@@ -37,5 +37,9 @@ public sealed record Still
         Sprite.FromPixels(width, height, () => Render(width, height, subject()));
 
     /// <summary>Red, green, blue and straight alpha, top row first, clear where there is nothing.</summary>
-    public byte[] Render(int width, int height, SceneObject subject) => new Exposure(this, width, height).Develop(Facet.AllOf(subject));
+    public byte[] Render(int width, int height, SceneObject subject)
+    {
+        using var exposure = new Exposure(this, width, height);
+        return exposure.Develop(Facet.AllOf(subject));
+    }
 }

@@ -27,7 +27,7 @@ internal sealed class RigPart(string name, RigPart? parent, Vector3 pivot, Actio
             return null;
 
         var sketch = Sketch.Begin(Name.Length, isCoarse);
-        draw(sketch.At(-Pivot).Occluded(-Pivot.Y, 1.8 - Pivot.Y, darkest: 0.72));
+        draw(sketch.Rounder.At(-Pivot).Occluded(-Pivot.Y, 1.8 - Pivot.Y, darkest: 0.72));
         return sketch.ToMesh() is { TriangleCount: > 0 } mesh ? mesh : null;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class WreckPlan
 
         if (rig.Radius >= SmallestToShakeTheGround && !rig.IsHero)
             clip.Raise(_fallTime, "Explode");
-        var depth = MathF.Max(rig.Radius * 1.5f, 3);
+        var depth = _pieces.Max(piece => piece.Top) + 0.2f;
         _graph = AnimationGraph.Of(clip.Move(Remains, (Wrecks.LifeTime - SinkTime, default), (Wrecks.LifeTime, new(0, -depth, 0))));
     }
 
@@ -124,5 +124,10 @@ internal sealed class WreckPlan
 
     private float Fall(float progress) => Scalar.Clamp01(progress * Wrecks.LifeTime / _fallTime);
 
-    private sealed record Piece(string Name, Vector3 Pivot, Mesh Near, Mesh? Far, Vector3 Shift, Vector3 Angles);
+    private sealed record Piece(string Name, Vector3 Pivot, Mesh Near, Mesh? Far, Vector3 Shift, Vector3 Angles)
+    {
+        public float Top => Pivot.Y + Shift.Y + Near.Vertices.Max(vertex => Vector3.Transform(vertex.Position, Turn).Y);
+
+        private Quaternion Turn { get; } = Rotations.Euler(Angles);
+    }
 }
