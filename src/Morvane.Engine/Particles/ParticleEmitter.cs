@@ -53,6 +53,9 @@ public sealed class ParticleEmitter : Tracked<ParticleEmitter>
     /// <summary>With a value, every particle lives that long, whatever the effect says.</summary>
     public float? StartLifetime { get; set; }
 
+    /// <summary>The rest of the effect, such as its meshes: switched on anew at each play, and off at a stop.</summary>
+    public SceneObject? Companion { get; set; }
+
     /// <summary>It is giving off particles, or some are still alive.</summary>
     public bool IsPlaying => Clock.Now <= _endTime + LongestLife;
 
@@ -150,6 +153,9 @@ public sealed class ParticleEmitter : Tracked<ParticleEmitter>
 
     private void PlayOwn()
     {
+        Companion?.SetActive(false);
+        Companion?.SetActive(true);
+
         var here = Placement.Now(Transform);
         if (Effect.Burst > 0 && _bursts?[0].Time != here.Time)
             Push(_bursts ??= History(RememberedBursts, here with { Time = float.NegativeInfinity }), here);
@@ -170,6 +176,7 @@ public sealed class ParticleEmitter : Tracked<ParticleEmitter>
 
     private void StopOwn()
     {
+        Companion?.SetActive(false);
         _endTime = MathF.Min(_endTime, Clock.Now);
         if (Effect is { IsAttached: true })
             _bursts = null;
