@@ -5,9 +5,9 @@ public static class GameAssets
 {
     public static AssetAllData All => field ??= new()
     {
-        BarrackAssetData = null!,
+        BarrackAssetData = SquadTemplates.Barrack,
 
-        UnitsAssetData = null!,
+        UnitsAssetData = UnitAssets.Table,
 
         UIAssetData = Popups.Table,
 

@@ -21,7 +21,7 @@ internal static class ArmyTemplates
         var root = new SceneObject("Squad");
         root.Transform.LocalRotation = Rotations.Yaw(180);
         root.Add(new SphereCollider { Center = Vector3.UnitY });
-        root.Add(new FakeSquad());
+        root.Add(new FakeSquad { _levelMark = SquadTemplates.LevelMark(root) });
         return root;
     });
 

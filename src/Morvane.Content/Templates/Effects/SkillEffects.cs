@@ -147,7 +147,7 @@ internal static class SkillEffects
     // The first strikes the centre; the others go round it, each across from the last.
     private static AbaddonDeathRay DeathRay(SceneObject rays, int index)
     {
-        var turn = Rotations.Yaw(index * 180 + index / 2 * 60);
+        var turn = Rotations.Yaw(index * 180 + (index - 1) / 2 * 60);
         var ray = rays.Child("Ray", index == 0 ? default : Vector3.Transform(Vector3.UnitZ * (RaysRadius - RayRadius), turn)).Inactive();
         ray.Add(new CapsuleCollider { IsTrigger = true, Radius = RayRadius, Height = RayRadius * 4, Center = new(0, 2, 0) });
         var light = ray.Child("Light");

@@ -1,0 +1,45 @@
+namespace Morvane.Tests;
+
+public sealed class UnitKindTests
+{
+    private static readonly UnitName[] Unarmed = [UnitName.SigmaDrone, UnitName.Barricade, UnitName.Cristal, UnitName.Chest];
+
+    public static TheoryData<UnitName> Kinds => [.. UnitModels.Kinds];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_kind_closes_in_does_damage_dies_and_leaves_its_wreck(UnitName kind)
+    {
+        foreach (var level in (int[])[1, 10])
+        {
+            using var arena = new Arena();
+            arena.Game.FrameLength = 1f / 30;
+            var canMove = kind.GetStaticData().Speed > 0;
+            var unit = arena.Spawn(kind, SideColor.Green, -8, canMove ? -44 : -20, level);
+            UnitBase[] enemies = [arena.Dummy(SideColor.Red, 0, 0), arena.Dummy(SideColor.Red, 4, 3)];
+            arena.Start();
+
+            arena.Game.RunUntil(() => unit.Transform.Position.Length() <= MathF.Max(unit.WeaponDistance, 22) + 4);
+            if (!Unarmed.Contains(kind))
+                arena.Game.RunUntil(() => enemies.Any(enemy => enemy.Wounds < enemy.InitWounds));
+
+            unit.ApplyDamage(1e7f);
+            arena.Game.Run(1);
+            Assert.False(unit.Exists());
+            Assert.Contains(World.FindAll<DeadUnitBase>(), wreck => wreck.Unit == unit && wreck.StaticData.UnitName == kind);
+
+            arena.Game.Run(Wrecks.LifeTime);
+            Assert.DoesNotContain(World.FindAll<DeadUnitBase>(), wreck => wreck.Unit == unit);
+        }
+    }
+
+    [Fact]
+    public void Every_weapon_driver_and_skill_is_carried_by_some_kind()
+    {
+        using var arena = new Arena();
+        var carried = GameAssets.All.UnitsAssetData.Units.SelectMany(unit => unit.Build().FindAll<Component>()).Select(part => part.GetType());
+        var wanted = typeof(UnitBase).Assembly.GetTypes().Where(type => type is { IsAbstract: false, IsPublic: true }
+            && (type.IsSubclassOf(typeof(Weapon)) || type.IsSubclassOf(typeof(Skill)) || type.Namespace == typeof(Drone).Namespace));
+        Assert.Empty(wanted.Except(carried));
+    }
+}
