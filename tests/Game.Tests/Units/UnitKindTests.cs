@@ -23,6 +23,7 @@ public sealed class UnitKindTests
             if (!Unarmed.Contains(kind))
                 arena.Game.RunUntil(() => enemies.Any(enemy => enemy.Wounds < enemy.InitWounds));
 
+            unit.SetShieldTime(0);
             unit.ApplyDamage(1e7f);
             arena.Game.Run(1);
             Assert.False(unit.Exists());
