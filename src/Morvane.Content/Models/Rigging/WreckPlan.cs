@@ -56,8 +56,7 @@ internal sealed class WreckPlan
         {
             // The game turns and places some parts by name, so the fall is played on a child.
             var holder = remains.Child(piece.Name, piece.Pivot).Child(piece.Name + Remains, piece.Shift, piece.Angles);
-            var material = _rig.Radius < SmallestToShatter ? Material.Ground : Material.Solid;
-            holder.Add(new MeshView { Mesh = piece.Near, FarMesh = piece.Far, FarDistance = _rig.FarDistance * 0.8f, Material = material, Tint = tint });
+            holder.Add(new MeshView { Mesh = piece.Near, FarMesh = piece.Far, FarDistance = _rig.FarDistance * 0.8f, Tint = tint });
         }
 
         if (!_rig.Has(PartNames.Lid))
