@@ -7,8 +7,10 @@ internal static class BattleSteps
     public static WorldMapPointStaticData PointOf(SceneName scene, BattleType mode) =>
         GameData.All.WorldMapStaticData.Points.First(point => point.PointID != 1 && point.SceneName == scene && point.BattleType == mode);
 
-    public static SceneName[] Battlefields { get; } =
-        [SceneName.EllariBattlefield, SceneName.XordsBattlefield, SceneName.DrakhinsBattlefield];
+    public static IEnumerable<(SceneName Scene, BattleType Mode)> Layouts =>
+        from scene in new[] { SceneName.EllariBattlefield, SceneName.XordsBattlefield, SceneName.DrakhinsBattlefield }
+        from mode in Enum.GetValues<BattleType>()
+        select (scene, mode);
 
     /// <summary>Squads of one kind on the given cells.</summary>
     public static SquadData[] Squads(UnitName kind, int level, params int[] cells) =>

@@ -5,7 +5,7 @@ internal sealed class BattlefieldSheet : IGallerySheet
 {
     public void Shoot(Studio studio)
     {
-        foreach (var (scene, mode) in BattleSteps.Battlefields.SelectMany(scene => Enum.GetValues<BattleType>().Select(mode => (scene, mode))))
+        foreach (var (scene, mode) in BattleSteps.Layouts)
         {
             var name = $"{scene.ToFaction()}-{mode}".ToLowerInvariant();
             if (!studio.Wants($"layout-{name}") && !studio.Wants($"fight-{name}"))
