@@ -25,7 +25,7 @@ internal static class DataFile
     public static T Load<T>(string name)
     {
         using var stream = typeof(DataFile).Assembly.GetManifestResourceStream($"{name}.json")
-            ?? new MemoryStream("{}"u8.ToArray());
+            ?? throw new InvalidDataException($"There is no {name}.json.");
         try
         {
             return JsonSerializer.Deserialize<T>(stream, Options) ?? throw new JsonException("It is empty.");

@@ -7,7 +7,7 @@ internal static class ClosingPictures
     private const int Height = Width / 2;
     private const float Pitch = 10;
     private const float FieldOfView = 36;
-    private const float Sight = 130;
+    private const float Sight = 150;
 
     private static readonly Sky Morning = new(0x5C9BD8, 0xFBE6BE, 0xFFF6D8, new(0.74f, 0.68f, 0.54f), new(0.5f, 0.54f, 0.66f));
     private static readonly Sky Evening = new(0x4A4E9A, 0xFFB070, 0xFFE6A8, new(0.86f, 0.62f, 0.4f), new(0.44f, 0.42f, 0.58f));
@@ -17,19 +17,19 @@ internal static class ClosingPictures
 
     public static Sprite Tollgate => field ??= View(new(-113, -29), 0, 30, Morning, held: 3, UnitName.Commander, UnitName.Silentmoon);
 
-    public static Sprite Beacon => field ??= View(new(-117, 33), -25, 34, Midnight, held: 6, UnitName.Commander, UnitName.SigmaDrone);
+    public static Sprite Beacon => field ??= View(new(-118, 37), 28, 24, Midnight, held: 6, UnitName.Commander, UnitName.SigmaDrone);
 
-    public static Sprite Throne => field ??= View(new(-43, 14), 12, 38, Evening, held: 11, UnitName.Commander);
+    public static Sprite Throne => field ??= View(new(-43, 16), -62, 32, Evening, held: 11, UnitName.Commander);
 
     public static Sprite Grove => field ??= View(new(17, -79), 150, 36, Gloaming, held: 15, UnitName.Dryad, UnitName.Silentmoon);
 
     public static Sprite Web => field ??= View(new(113, -36), 20, 32, Midnight, held: 20, UnitName.DarkWeaver);
 
-    public static Sprite Foundry => field ??= View(new(105, 59), -12, 34, Smoulder, held: 25, UnitName.Commander, UnitName.Silentmoon);
+    public static Sprite Foundry => field ??= View(new(105, 61), 34, 30, Smoulder, held: 25, UnitName.Commander, UnitName.Silentmoon);
 
-    public static Sprite Dawn => field ??= View(new(11, 62), -28, 56, Morning, held: 29, UnitName.Commander, UnitName.DarkWeaver);
+    public static Sprite Dawn => field ??= View(new(11, 66), -24, 52, Morning, held: 29, UnitName.Commander, UnitName.DarkWeaver);
 
-    public static Sprite Kingsrest => field ??= View(new(-61, 99), -40, 22, Evening, held: 31, UnitName.Commander, UnitName.Silentmoon);
+    public static Sprite Kingsrest => field ??= View(new(-66, 103), 12, 18, Evening, held: 31, UnitName.Commander, UnitName.Silentmoon);
 
     /// <param name="place">What is looked at.</param>
     /// <param name="yaw">From where.</param>
@@ -58,7 +58,7 @@ internal static class ClosingPictures
         var whole = new Rect(0, 0, Width, Height);
         return new(Width, Height, pen => DrawSky(pen, sky)
             .Picture(land, whole)
-            .Fill(Figure.Box(0, 0, Width, Height * 0.62f), Ink.Down(Haze(0), Haze(0.28f), Haze(0)))
+            .Fill(Figure.Box(0, 0, Width, Height * 0.5f), Ink.Down(Haze(0), Haze(0.12f), Haze(0.5f), Haze(0.16f), Haze(0)))
             .Picture(ledge, whole)
             .Fill(Figure.Box(0, 0, Width, Height), Ink.Radial(new(0.5f), 0.75f, Color.Clear, Color.Clear, Theme.Night.WithAlpha(0.55f))));
 
@@ -75,12 +75,14 @@ internal static class ClosingPictures
 
         var sun = Figure.Circle(Width * 0.8f, horizon * 0.5f, 20);
         pen.Glow(sun.Thick(60), Color.Hex(sky.Sun, 0.5f), 30).Fill(sun, Color.Hex(sky.Sun));
-        return pen.Fill(Figure.Box(0, horizon, Width, Height), Ink.Down(Color.Hex(sky.Zenith), Color.Hex(0x21679C) * sky.Fill));
+        return pen.Fill(Figure.Box(0, horizon, Width, Height), Color.Hex(sky.Horizon));
     }
 
     private static SceneObject Land(Vector2 place, int held)
     {
         var land = new SceneObject("Land");
+        var sea = Sketch.Mesh(m => m.Grid(new(-1200), new(1200), 60, (_, _) => -0.6f, (_, _) => MapGround.DeepSea));
+        land.Add(new MeshView { Mesh = sea, Material = Material.Ground });
         foreach (var tile in MapTile.All)
         {
             foreach (var mesh in (Mesh[])[tile.Land, tile.Sea, tile.Growth])
@@ -97,6 +99,8 @@ internal static class ClosingPictures
             land.Child("Point", MapGeography.PlaceOf(site.PointID)).Add(MapSettlements.ViewOf(owner, site.BattleType));
         }
 
+        foreach (var change in MapLandmarks.Changes)
+            land.Child("Landmark", change.Foot).Add(new MeshView { Mesh = change.PointID <= held ? change.After : change.Before });
         return land;
     }
 
@@ -105,7 +109,11 @@ internal static class ClosingPictures
         var ledge = new SceneObject("Ledge");
         ledge.Add(new MeshView { Mesh = Sketch.Mesh(m => m.At(-1.5, -1.6, 0).Rock(Paint.Hex(0x55525E, 0.08), 15, 3.6, 8, 1)) });
         foreach (var (index, kind) in onlookers.Index())
-            ledge.Attach(UnitModels.Build(kind), new(1.2f - index * 3.4f, -0.1f, -index * 0.8f), new(0, 62, 0));
+        {
+            var side = kind is UnitName.Dryad or UnitName.DarkWeaver ? SideColor.Green : SideColor.Blue;
+            ledge.Attach(UnitModels.Build(kind, side), new(0.6f - index * 3, -0.1f, -index * 0.8f), new(0, 52, 0));
+        }
+
         return ledge;
     }
 

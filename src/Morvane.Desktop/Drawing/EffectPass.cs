@@ -63,7 +63,8 @@ internal sealed class EffectPass(GraphicsDevice device, QuadStream quads)
         var (start, end) = (line.Start, line.End);
         var side = Vector3.Cross(end - start, start - view.Position).Normalized() * halfWidth;
         var (pulses, noise) = (line.MainScale.X, line.NoiseScale.X);
-        var (startColor, endColor) = (line.StartColor.Pack(), line.EndColor.Pack());
+        var fade = Color.White.WithAlpha(line.Opacity);
+        var (startColor, endColor) = ((line.StartColor * fade).Pack(), (line.EndColor * fade).Pack());
         quads.Add(
             new(start - side, new(0, -1, 0, 0), startColor), new(start + side, new(0, 1, 0, 0), startColor),
             new(end + side, new(1, 1, pulses, noise), endColor), new(end - side, new(1, -1, pulses, noise), endColor));

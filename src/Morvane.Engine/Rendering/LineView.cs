@@ -11,6 +11,9 @@ public sealed class LineView : Tracked<LineView>
 
     public Color EndColor { get; set; } = Color.White;
 
+    /// <summary>Multiplies the alpha of both colours.</summary>
+    public float Opacity { get; set; } = 1;
+
     public float Width { get; set; } = 0.3f;
 
     /// <summary>An additive line is drawn as a beam, with a hot core and flowing noise.</summary>

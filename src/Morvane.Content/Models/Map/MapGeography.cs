@@ -74,7 +74,7 @@ internal static class MapGeography
         var (toSite, siteHeight) = NearestSite(place);
         var toLava = MapTrail.DistanceToNearest(Lavas, wobbled);
 
-        var height = LowlandAt(place, regions) + HighlandAt(place, wobbled) * Scalar.SmoothStep(4, 16, MathF.Min(toRoad, toSite - 5));
+        var height = LowlandAt(place, regions) + HighlandAt(place, wobbled) * Scalar.SmoothStep(3, 21, MathF.Min(toRoad, toSite - 3));
         height -= regions.Y * 4.2f * Scalar.SmoothStep(0.05f, 0.5f, Hills.Fractal(place.X / 13 + 9, place.Y / 11, 2));
         height = Scalar.Lerp(-6, height, Scalar.SmoothStep(-9, 8, InlandDistance(place, toRoad)));
         height = Scalar.Lerp(roadHeight, height, Scalar.SmoothStep(2.5f, 8, toRoad));
@@ -104,10 +104,27 @@ internal static class MapGeography
     private static float HighlandAt(Vector2 place, Vector2 wobbled)
     {
         var crag = Crags.Fractal(place.X / 9, place.Y / 9, 2);
-        var range = MathF.Pow(Scalar.InverseLerp(17, 0, MapTrail.DistanceToNearest(Ranges, wobbled)), 1.4f) * (17 + 12 * crag);
+        var range = MathF.Pow(Scalar.InverseLerp(19, 3, MapTrail.DistanceToNearest(Ranges, wobbled)), 1.2f) * (4 + 17 * PeakAt(place) + 2 * crag);
         var fromCrater = Vector2.Distance(place, Volcano);
         var cone = MathF.Pow(Scalar.InverseLerp(36, 7, fromCrater), 1.25f) * (31 + 3 * crag) - Scalar.SmoothStep(7, 3, fromCrater) * 5;
         return fromCrater < 14 ? cone : MathF.Max(range, cone);
+    }
+
+    // 1 on a summit, falling straight to 0 around it. Each cell of a lattice has one summit, somewhere within it.
+    private static float PeakAt(Vector2 place)
+    {
+        const float Spacing = 14;
+        var (column, row, peak) = ((int)MathF.Round(place.X / Spacing), (int)MathF.Round(place.Y / Spacing), 0f);
+        for (var x = column - 1; x <= column + 1; x++)
+        {
+            for (var z = row - 1; z <= row + 1; z++)
+            {
+                var summit = new Vector2(x + 0.3f * Crags.Cell(x, z, 1), z + 0.3f * Crags.Cell(x, z, 2));
+                peak = MathF.Max(peak, 1 + 0.2f * Crags.Cell(x, z, 3) - 1.25f * Vector2.Distance(place / Spacing, summit));
+            }
+        }
+
+        return peak;
     }
 
     // Negative out at sea.

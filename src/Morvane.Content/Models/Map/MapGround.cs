@@ -5,11 +5,11 @@ internal sealed class MapGround
 {
     private const float Cell = 2.5f;
     private const float Horizon = 1400;
-    private const float SnowLine = 14.5f;
-    private const float TreeLine = 8.6f;
+    private const float SnowLine = 14;
+    private const float TreeLine = 7.4f;
 
     private static readonly Noise Patches = new(5);
-    private static readonly Paint DeepSea = 0x21679C;
+    public static readonly Paint DeepSea = 0x21679C;
     private static readonly Color MarshWater = Color.Hex(0x7A68CC);
 
     private readonly Dictionary<Vector2, MapSpot> _spots = [];
@@ -33,10 +33,10 @@ internal sealed class MapGround
         [
             GroundCover.Above(at => -ToFire(at), -1.5f, Paint.Hex(0xFF7420, 0.14).Glowing()),
             GroundCover.Above(at => -ToFire(at), -2.7f, Paint.Hex(0x8A2A16, 0.1).Glowing(0.4)),
-            GroundCover.Above(at => MathF.Min(at.Y - SnowLine + Patch(at) * 4, (0.6f - At(at).Ash) * 20), 0, Paint.Hex(0xF4F5F8, 0.02)),
+            GroundCover.Above(at => MathF.Min(at.Y - SnowLine + Patch(at) * 4, (0.6f - At(at).Ash) * 20), 0, Paint.Hex(0xE4EAF4, 0.03)),
             .. Region(spot => spot.Meadow - MathF.Max(spot.Marsh, spot.Ash), shoreLine: 0.9f, 0xEBD9A0, 0xD9C28A, 0xA39C90, 0x93BE4C, 0x6FAA44),
-            .. Region(spot => spot.Marsh - spot.Ash, shoreLine: 0.2f, 0x8C90B4, 0xA497B0, 0x757394, 0x71629F, 0x47807A),
-            .. Region(_ => 1, shoreLine: 0.9f, 0x6E605C, 0x978478, 0x453D46, 0x75655F, 0x5E5253),
+            .. Region(spot => spot.Marsh - spot.Ash, shoreLine: 0.2f, 0x8C90B4, 0xA497B0, 0x757394, 0x66639A, 0x4C7F80),
+            .. Region(_ => 1, shoreLine: 0.9f, 0x6E6462, 0x9C8F86, 0x4A4550, 0x766E70, 0x5F585F),
         ],
         Waters = [(0.3f, 0xD6F2EC), (1.5f, 0x63CFCB), (3.2f, 0x45AFC2), (5.2f, 0x2F88B0), (6, DeepSea)],
         Wash = at => Color.White.Shade(0.97f + Patches.At(at.X / 31, at.Z / 31) * 0.06f),

@@ -3,7 +3,7 @@ namespace Morvane.Content.Models;
 /// <summary>The sights of Dodirev, which stay whoever holds the land.</summary>
 internal static class MapLandmarks
 {
-    public static readonly Vector2 Windmill = new(-98, -74);
+    public static readonly Vector2 Windmill = new(-124, -52);
     public static readonly Vector2 Beacon = new(-119, 39);
     public static readonly Vector2 Foundry = new(106, 65);
     public static readonly Vector2 Door = new(11, 68);
@@ -11,21 +11,30 @@ internal static class MapLandmarks
     private static readonly Paint Ivory = MapMasonry.Ellari.Stone;
     private static readonly Paint Gilt = 0xE5B54C;
     private static readonly Paint Iron = MapMasonry.Drakhins.Stone;
+    private static readonly Paint Silk = Paint.Hex(0xE4F4FF).Glowing(0.55);
     private static readonly Paint Fire = Paint.Hex(0xFF9A34).Glowing();
 
     private static readonly (Vector2 Place, float Clearing, Action<Sketch> Draw)[] All =
     [
         (Windmill, 5, Mill), (Beacon, 4, Pyre), (Foundry, 8, Forge), (Door, 8, Gate),
-        (new(-41, 19), 9, Palace), (new(-92, 27), 7, Aqueduct), (new(-146, 8), 4, Lighthouse), (new(-62, 103), 6, Tomb),
+        (new(-41, 19), 9, Palace), (new(-92, 27), 7, Aqueduct), (new(-146, 8), 4, Lighthouse), (new(-66, 103), 10, Tomb),
         (new(16, -84), 8, ElderTree), (new(120, -36), 8, Web), (new(132, -66), 6, Ribs), (new(38, 8), 6, Crown),
-        (new(-114, -77), 6, Fields), (new(-128, -48), 6, Fields), (new(-97, -39), 6, Fields), (new(-62, -48), 6, Fields),
-        (new(-48, -38), 6, Fields), (new(-115, -3), 5, Ruin), (new(-98, 56), 5, Ruin), (new(-74, 92), 5, Ruin),
+        (new(-113, -85), 6, Fields), (new(-96, -80), 6, Fields), (new(-92, -26), 6, Fields), (new(-58, -56), 6, Fields),
+        (new(-48, -38), 6, Fields), (new(-129, -33), 5, Ruin), (new(-98, 56), 5, Ruin), (new(-44, 96), 5, Ruin),
         (new(-166, -20), 0, Boat), (new(-158, -88), 0, Boat), (new(-146, 62), 0, Boat), (new(-70, -98), 0, Boat), (new(-100, 112), 0, Boat),
     ];
 
     /// <summary>Turns about z.</summary>
     public static Mesh Sails => field ??= Sketch.Mesh(m =>
         m.Forward.Radial(4).At(0, 0, 1.9).Box(0x6B4A32, 0.16, 0.16, 3.8).At(0.5, 0, 0.4).Box(0xF6F0E0, 0.9, 0.06, 2.8));
+
+    /// <summary>What the story changes, each by the capture of one point.</summary>
+    public static MapChange[] Changes => field ??=
+    [
+        new(PointID: 6, Beacon, Before: null, After: Sketch.Mesh(m => m.Up(7).Rough(0.2).Radial(3).At(0, 0, 0.6).Crystal(Fire, 0.9, 3.4))),
+        new(PointID: 24, Foundry, Before: Sketch.Mesh(m => m.At(0, 1.5, -3.1).Row(3, 3, 0, 0).Box(Fire, 1.6, 1.9, 0.5, taper: 0.6)), After: null),
+        new(PointID: 29, Door, Before: Sketch.Mesh(Rift), After: Sketch.Mesh(Stitches)),
+    ];
 
     public static bool Covers(Vector2 place) => Array.Exists(All, sight => Vector2.Distance(place, sight.Place) < sight.Clearing + 1);
 
@@ -41,11 +50,8 @@ internal static class MapLandmarks
         bool IsWithin(Vector2 place) => place.X >= min.X && place.X < max.X && place.Y >= min.Y && place.Y < max.Y;
     }
 
-    private static void Pyre(Sketch m)
-    {
-        m.Lathe(Ivory, 6, (2.4, -2), (1.9, 1.5), (1.2, 1.8), (1, 6, Gilt), (2, 7.2), (1.6, 7.2, Fire), (0, 6.8));
-        m.Up(7).Rough(0.2).Crystal(Fire, 1, 2.6);
-    }
+    private static void Pyre(Sketch m) =>
+        m.Lathe(Ivory, 6, (2.4, -2), (1.9, 1.5), (1.2, 1.8), (1, 6, Gilt), (2, 7.2), (1.6, 7.2, Iron), (0, 6.8));
 
     private static void Palace(Sketch m)
     {
@@ -75,30 +81,31 @@ internal static class MapLandmarks
 
     private static void Web(Sketch m)
     {
-        var silk = Paint.Hex(0xE4F4FF).Glowing(0.55);
         m.Mirror().Tube(0x3C3048, 5, (6.5, -2, 0, 1.4), (7, 5, 0, 0.9), (6, 10, 0, 0.6), (3.6, 14, 0, 0.05));
         var plane = m.Up(6.8).Forward;
-        plane.Radial(10).Limb(silk, (0, 0, 0), (0, 0, 6.6), 0.09, sides: 3);
+        plane.Radial(10).Limb(Silk, (0, 0, 0), (0, 0, 6.6), 0.09, sides: 3);
         for (var ring = 1; ring <= 4; ring++)
-            plane.Radial(10).Limb(silk, (0, 0, ring * 1.4), (ring * 0.823, 0, ring * 1.133), 0.07, sides: 3);
+            plane.Radial(10).Limb(Silk, (0, 0, ring * 1.4), (ring * 0.823, 0, ring * 1.133), 0.07, sides: 3);
     }
 
     private static void Forge(Sketch m)
     {
         m.Up(0.5).Box(Iron, 12, 6, 7, taper: 0.8, bevel: 0.4);
-        m.At(0, 1.5, -3.1).Row(3, 3, 0, 0).Box(Fire, 1.6, 1.9, 0.5, taper: 0.6);
-        m.Row(3, 3.2, 0, 0).At(0, 3, 0.8).Lathe(0x7A4230, 6, (1.3, 0), (0.85, 5.5, Iron), (1.1, 6), (0.7, 6, Fire), (0, 5.8));
+        m.Row(3, 3.2, 0, 0).At(0, 3, 0.8).Lathe(0x7A4230, 6, (1.3, 0), (0.85, 5.5, Iron), (1.1, 6), (0.7, 6), (0, 5.8));
     }
 
     private static void Gate(Sketch m)
     {
-        var shadow = Paint.Hex(0xB060FF).Glowing();
         m.Up(-0.5).Box(Iron, 15, 3, 7, taper: 0.85);
         m.Mirror().Tube(0x2A2631, 4, (5, 0, -1, 1.9), (5.2, 7, -1, 1.4), (3.2, 12, -1, 1.1), (0.4, 16, -1, 0.05));
         m.Mirror().Spike(0x2A2631, (5, 6, -1), (8.5, 11, -1), 0.9);
-        m.At(0, 0, -0.6).Upright.Slab(0x1A1026, 0.6, (-4.6, 0), (4.6, 0), (4.6, 7), (0, 14), (-4.6, 7));
-        m.At(0, 0, -1).Upright.Slab(shadow, 0.4, (-0.2, 1), (0.7, 1), (0.2, 4), (1, 7), (0.1, 12.5), (-0.2, 7.4), (-0.9, 4.2));
+        m.At(0, 0, -0.6).Upright.Slab(0x3A3346, 0.6, (-4.6, 0), (4.6, 0), (4.6, 7), (0, 14), (-4.6, 7));
     }
+
+    private static void Rift(Sketch m) => m.At(0, 0, -1).Upright
+        .Slab(Paint.Hex(0xB060FF).Glowing(), 0.4, (-0.4, 1), (1, 1), (0.5, 4), (1.3, 7), (0.1, 12.5), (-0.5, 7.4), (-1.2, 4.2));
+
+    private static void Stitches(Sketch m) => m.At(0, 6, -1).Row(5, 0, 1.9, 0).Mirror().Limb(Silk, (-1.2, -0.6, 0), (1.2, 0.6, 0), 0.14, sides: 3);
 
     private static void Mill(Sketch m) => m.Lathe(Ivory, 6, (1.7, -1), (1.1, 4.4, 0xB5583C), (1.4, 4.4), (0, 6));
 

@@ -5,7 +5,7 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
 {
     private static readonly Paint Ivory = Paint.Hex(0xF1E8D2, 0.03);
     private static readonly Paint Brass = 0xD9A846;
-    private static readonly Paint Iron = Paint.Hex(0x38343E, 0.08);
+    private static readonly Paint Iron = Paint.Hex(0x45414E, 0.08);
     private static readonly Paint Wood = Paint.Hex(0x7A5A44, 0.06);
     private static readonly Paint Lamp = Paint.Hex(0xFFD98A).Glowing();
     private static readonly Paint Roof = Paint.ViewTint;
@@ -30,7 +30,7 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
         });
 
     public static MapMasonry Drakhins { get; } = new(
-        0x5C4E4C,
+        0x9A8478,
         Iron,
         Tower: (m, height) =>
         {
@@ -50,7 +50,7 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
         });
 
     public static MapMasonry Xords { get; } = new(
-        0x55628A,
+        0x8A86A8,
         0x77739A,
         Tower: (m, height) =>
         {

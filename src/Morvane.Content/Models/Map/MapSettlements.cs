@@ -4,7 +4,7 @@ namespace Morvane.Content.Models;
 internal static class MapSettlements
 {
     private const double Radius = 6.6;
-    private const double Terrace = 0.7;
+    private const double Terrace = 1;
 
     private static readonly Dictionary<(MapMasonry, BattleType), Mesh> Meshes = [];
 

@@ -3,20 +3,24 @@ namespace Morvane.Content.Models;
 /// <summary>The markers and gifts that hover over the map.</summary>
 internal static class MapTokens
 {
-    private static readonly Paint Gold = Paint.Hex(0xFFCB55).Glowing(0.35);
+    private static readonly Paint Gold = Paint.Hex(0xF0B23C).Glowing(0.5);
 
     /// <summary>Points up, and turns about the middle of its blade.</summary>
     public static Mesh Sword => field ??= Sketch.Mesh(m =>
     {
-        m.Upright.Blade(Paint.Hex(0xEAF2FA).Glowing(0.4), 0.35, (-0.42, -1.8), (0.42, -1.8), (0.42, 2.4), (0, 3.4), (-0.42, 2.4));
+        m.Upright.Blade(Paint.Hex(0xC4D0E0).Glowing(0.45), 0.35, (-0.42, -1.8), (0.42, -1.8), (0.42, 2.4), (0, 3.4), (-0.42, 2.4));
         m.Up(-1.9).Box(Gold, 2.1, 0.4, 0.45, bevel: 0.1);
         m.Up(-3.1).Cylinder(0x7A3428, 0.2, 1.1, 5).Gem(Gold, 0.42, 0.7);
     });
 
+    /// <summary>The round shield behind the swords. It faces -z.</summary>
+    public static Mesh Crest => field ??= Sketch.Mesh(m =>
+        m.Turn(-90, 0, 0).Lathe(Gold, 16, (2.5, -0.2), (2.5, 0.2), (2.1, 0.2, Paint.Hex(0x1E2A48).Glowing(0.6)), (0, 0.1)));
+
     public static Mesh Ray => field ??= Sketch.Mesh(m =>
     {
-        var light = Paint.Hex(0xFFD884).Glowing();
-        m.Open.Blended.Lathe(light.Faded(0.3), 16, (6.2, 0), (5.4, 7, light.Faded(0.1)), (4.6, 30, light.Faded(0)));
+        var light = Paint.Hex(0xFFB43C).Glowing();
+        m.Open.Blended.Lathe(light.Faded(0.16), 16, (6.2, 0), (5.4, 9, light.Faded(0.2)), (4.6, 30, light.Faded(0)));
     });
 
     public static Mesh Ring => field ??= Sketch.Mesh(m =>
@@ -26,7 +30,15 @@ internal static class MapTokens
         m.Radial(6).Arc(light, 5, 42, (8.9, 0.05), (8.3, 0.05));
     });
 
-    public static Mesh Bubble => field ??= Sketch.Mesh(m => m.Sphere(Paint.ViewTint.Glowing(0.5).Faded(0.24), 2.7, 2));
+    public static Mesh Bubble => field ??= Sketch.Mesh(m =>
+    {
+        // A disc that faces the map's camera, behind the gift.
+        var skin = Paint.ViewTint.Glowing(0.8);
+        var face = m.Turn(-42, 0, 0).Up(-1.5);
+        face.Disc(skin.Shade(0.25).Faded(0.55), skin.Faded(0.45), 2.9);
+        face.Ring(skin, skin, 2.9, 3.15, 24).Ring(skin.Faded(0.5), skin.Faded(0), 3.15, 4, 24);
+        face.Up(0.1).Yaw(-40).Arc(Paint.Hex(0xFFFFFF).Glowing(), 5, 55, (2.6, 0), (2.3, 0));
+    });
 
     public static Mesh Rune => field ??= Sketch.Mesh(m => m.Gem(Paint.Hex(0x4FD8F4, 0.2).Glowing(0.55), 1.35, 3.7, 6));
 

@@ -12,9 +12,9 @@ internal static class MapLighting
             {
                 Zenith = Color.Hex(0x5A7FC0), Horizon = Color.Hex(0xF2C9A4), SkyLight = Color.Hex(0x9196C4), GroundLight = Color.Hex(0x6A5548),
             }),
-            _night = Set(lights, "Night", new(44, -48, 0), new() { Color = Color.Hex(0xA9C2FF), Intensity = 0.62f }, new()
+            _night = Set(lights, "Night", new(44, -48, 0), new() { Color = Color.Hex(0xA9C2FF), Intensity = 0.72f }, new()
             {
-                Zenith = Color.Hex(0x0C1433), Horizon = Color.Hex(0x26366A), SkyLight = Color.Hex(0x626FAE), GroundLight = Color.Hex(0x33304E),
+                Zenith = Color.Hex(0x0C1433), Horizon = Color.Hex(0x26366A), SkyLight = Color.Hex(0x6E78B2), GroundLight = Color.Hex(0x33304E),
             }),
             _day = Set(lights, "Day", new(55, 35, 0), new(), new()),
         });

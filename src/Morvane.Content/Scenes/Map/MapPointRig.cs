@@ -4,7 +4,7 @@ namespace Morvane.Content.Scenes;
 internal static class MapPointRig
 {
     private const float LineHeight = 0.55f;
-    private const float CloseUpPitch = 27;
+    private const float CloseUpPitch = 35;
 
     private static AnimationGraph Circling => field ??= AnimationGraph.Of(new AnimationClip(12, isLooping: true)
         .Turn("", progress => new(0, 360 * progress, 0))
@@ -41,8 +41,12 @@ internal static class MapPointRig
         ray.Add(new MeshView { Mesh = MapTokens.Ray, Material = Material.Radiant });
         ray.Add(new WorldMapPointRodRay { _point = point });
         AddSwords(root, point);
-        return root.Child("Bubble point", new(site.PointID % 2 == 0 ? -11.5f : 11.5f, 0, -3)).Add(new WorldMapBubblePoint { _point = point });
+        return root.Child("Bubble point", new(site.PointID % 2 == 0 ? -12.5f : 12.5f, 0, -3)).Add(new WorldMapBubblePoint { _point = point });
     }
+
+    /// <summary>Shows one thing while a point is the player's, and another under any enemy.</summary>
+    public static WorldMapPointVision ByAllegiance(WorldMapPoint point, SceneObject ours, SceneObject theirs) =>
+        new() { _point = point, _ellariVision = ours, _enemyEllariVision = theirs, _drakhinsVision = theirs, _xordsVision = theirs };
 
     private static SceneObject Look(SceneObject root, MapSite site, Faction owner)
     {
@@ -58,14 +62,14 @@ internal static class MapPointRig
         return views.Add(new AdaptiveVirtualCamera
         {
             _mainCamera = camera,
-            _wideScreenVirtualCamera = View("Wide", distance: 50),
-            _narrowScreenVirtualCamera = View("Narrow", distance: 62),
+            _wideScreenVirtualCamera = View("Wide", distance: 56),
+            _narrowScreenVirtualCamera = View("Narrow", distance: 70),
         });
 
         VirtualCamera View(string name, float distance)
         {
             var back = Vector3.Transform(-Vector3.UnitZ * distance, Rotations.Euler(CloseUpPitch, 0, 0));
-            return views.Child(name, new Vector3(9, 6, 0) + back, new(CloseUpPitch, 0, 0)).Add(new VirtualCamera { FieldOfView = WorldMapScene.FieldOfView });
+            return views.Child(name, new Vector3(10, 4.5f, 0) + back, new(CloseUpPitch, 0, 0)).Add(new VirtualCamera { FieldOfView = WorldMapScene.FieldOfView });
         }
     }
 
@@ -78,10 +82,7 @@ internal static class MapPointRig
 
         // Only an enemy's point has a level worth knowing.
         var threat = logo.Box("Threat").Inactive();
-        logo.Add(new WorldMapPointVision
-        {
-            _point = point, _ellariVision = logo.Box("Safe"), _enemyEllariVision = threat, _drakhinsVision = threat, _xordsVision = threat,
-        });
+        logo.Add(ByAllegiance(point, logo.Box("Safe"), threat));
 
         var plate = threat.Picture(Theme.Plate).At(Anchor.Top, 0, -22, 0, 28).SceneObject.AsRow(4, new(9, 0));
         plate.Icon(Icons.OfMode(site.BattleType), 21);
@@ -94,8 +95,9 @@ internal static class MapPointRig
 
     private static void AddSwords(SceneObject root, WorldMapPoint point)
     {
-        var swords = root.Child("Swords", new(0, 14.5f, 0), new(32, 0, 0), scale: 1.15f);
+        var swords = root.Child("Swords", new(0, 13.5f, 0), new(32, 0, 0));
         var pair = swords.Child("Pair");
+        pair.Child("Crest", new(0, 0, 0.7f)).Add(new MeshView { Mesh = MapTokens.Crest, Material = Material.Ground });
         pair.Child("Left", new(0, 0, 0.2f), new(0, 0, -42)).Add(new MeshView { Mesh = MapTokens.Sword, Material = Material.Ground });
         pair.Child("Right", new(0, 0, -0.2f), new(0, 0, 42)).Add(new MeshView { Mesh = MapTokens.Sword, Material = Material.Ground });
         swords.Add(new WorldMapPointSwords { _point = point, _animator = swords.Add(new Animator { Graph = Swordplay }) });

@@ -28,7 +28,7 @@ internal static class MapScenery
 
     private static AnimationGraph Turning => field ??= AnimationGraph.Of(new AnimationClip(9, isLooping: true).Turn("", turn => new(0, 0, 360 * turn)));
 
-    public static void Add(SceneObject world)
+    public static void Add(SceneObject world, WorldMapPoints points)
     {
         var terrain = world.Child("Terrain");
         terrain.Layer = GameLayers.TerrainLayer;
@@ -50,12 +50,24 @@ internal static class MapScenery
         sails.Add(new Animator { Graph = Turning });
 
         Emit(decoration, Smoke, Above(MapGeography.Volcano, 3), scale: 2.6f);
-        Emit(decoration, Flames, Above(MapLandmarks.Beacon, 7.5f));
-        Emit(decoration, Shadow, Above(MapLandmarks.Door, 6) - Vector3.UnitZ * 2);
-        for (var chimney = -1; chimney <= 1; chimney++)
-            Emit(decoration, Smoke, Above(MapLandmarks.Foundry, 9) + new Vector3(chimney * 3.2f, 0, 0.8f), scale: 0.8f);
         Emit(decoration, Motes, new(55, 5, -55)).Tint = Color.Hex(0x9CFFD8);
         Emit(decoration, Motes, new(70, 9, 48)).Tint = Color.Hex(0xFF8A3C);
+
+        var changes = MapLandmarks.Changes.ToDictionary(change => change.Place, change => AddChange(decoration, change, points));
+        Emit(changes[MapLandmarks.Beacon].Ours, Flames, new(0, 8, 0));
+        Emit(changes[MapLandmarks.Door].Theirs, Shadow, new(0, 6, -2));
+        for (var chimney = -1; chimney <= 1; chimney++)
+            Emit(changes[MapLandmarks.Foundry].Theirs, Smoke, new(chimney * 3.2f, 9, 0.8f), scale: 0.8f);
+    }
+
+    private static (SceneObject Ours, SceneObject Theirs) AddChange(SceneObject parent, MapChange change, WorldMapPoints points)
+    {
+        var foot = parent.Child("Landmark", change.Foot);
+        var looks = (Ours: foot.Child("After"), Theirs: foot.Child("Before"));
+        looks.Ours.Add(new MeshView { Mesh = change.After });
+        looks.Theirs.Add(new MeshView { Mesh = change.Before });
+        foot.Add(MapPointRig.ByAllegiance(points.GetPoint(change.PointID), looks.Ours, looks.Theirs));
+        return looks;
     }
 
     private static Vector3 Above(Vector2 place, float height) => MapGeography.OnGround(place.X, place.Y) + Vector3.UnitY * height;

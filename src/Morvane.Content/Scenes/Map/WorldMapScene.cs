@@ -15,12 +15,12 @@ internal static class WorldMapScene
         var points = new WorldMapPoints();
         var camera = AddCamera(world, points);
         MapLighting.Add(world);
-        MapScenery.Add(world);
 
         var holder = world.Child("Points");
         holder.Add(points);
         var bubblePoints = Gazetteer.OfDodirev.Sites.Select(site => MapPointRig.Add(holder, site, camera.Get<Camera>())).ToArray();
         points.UpdateMapPoints();
+        MapScenery.Add(world, points);
         world.Child("Bubbles").Add(new WorldMapBubbles { _bubblePoints = bubblePoints });
         world.Child("Lessons").Add(new TutorialTextureCameraPoints { _points = [LessonView(world, pointID: 2), LessonView(world, pointID: 3)] });
 

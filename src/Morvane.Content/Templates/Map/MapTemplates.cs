@@ -43,13 +43,13 @@ internal static class MapTemplates
     private static SceneObject Line()
     {
         var line = new SceneObject("Line");
-        line.Add(new WorldMapPointLine { _lineRenderer = line.Add(new LineView { Width = 0.55f, Blend = Blend.Alpha }) });
+        line.Add(new WorldMapPointLine { _lineRenderer = line.Add(new LineView { Width = 0.8f, Opacity = 0.55f, Blend = Blend.Alpha }) });
         return line;
     }
 
     private static SceneObject Bubble(WorldMapBubble bubble, Mesh gift, Color color)
     {
-        var (root, centre) = (new SceneObject("Bubble"), new Vector3(0, 4.6f, 0));
+        var (root, centre) = (new SceneObject("Bubble"), new Vector3(0, 5.5f, 0));
         var body = root.Child("Body", centre);
         body.Child("Gift").Add(new MeshView { Mesh = gift });
         body.Add(new MeshView { Mesh = MapTokens.Bubble, Material = Material.Overlay, Tint = color });

@@ -13,11 +13,12 @@ internal static class ProgressValidation
 
     private static UnitStaticData? KindOf(UnitName unit) => StaticProvider.Data.UnitsStaticData.GetUnitStaticData(unit);
 
+    // An enemy's point with all its battles won could never be captured. The player's own may be fought for again and again.
     private static bool IsOnTheMap(MapPointProgressData point) =>
         point.GetStaticData() is { PointID: not 0 } known
         && Enum.IsDefined(point.Owner)
         && point.CompletedStep >= 0
-        && point.CompletedStep <= known.Battle.BattlesCount;
+        && (point.Owner == Faction.Ellari || point.CompletedStep < known.Battle.BattlesCount);
 
     private static bool CanStand(SquadData[] squads) =>
         squads.All(CanStand) && squads.DistinctBy(squad => (squad.IsTitanic(), squad.CellIndex)).Count() == squads.Length;

@@ -1,0 +1,133 @@
+namespace Morvane.Tests;
+
+public sealed class WorldMapTests
+{
+    private static Vector3 Eye => Camera.Main!.Transform.Position;
+
+    [Fact]
+    public void EachPointOpensItsOwnViewAndClosingFliesBack()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        foreach (var (pointID, view) in (ValueTuple<int, string>[])[(1, "Our point"), (3, "Out of reach"), (2, "Within reach")])
+        {
+            game.PanTo(MapGeography.PlaceOf(pointID));
+            var before = Eye;
+            game.OpenPoint(pointID);
+            Assert.Equal([view], ((string[])["Our point", "Out of reach", "Within reach"]).Where(game.IsShown));
+            Assert.True(Eye.Y < before.Y - 20);
+
+            game.Tap("Close");
+            game.Run(1);
+            Assert.True(Vector3.Distance(before, Eye) < 1);
+        }
+    }
+
+    [Fact]
+    public void EveryPointCanBeFoundAndTappedAndItsWindowFits()
+    {
+        using var game = TestGame.Start(Saves.AfterChapter(3));
+        game.FrameLength = 0.05f;
+        foreach (var site in Gazetteer.OfDodirev.Sites)
+        {
+            game.OpenPoint(site.PointID);
+            var labels = World.FindAll<WorldMapPointPage>().Single(page => page.IsActiveAndEnabled).SceneObject.FindAll<Label>().ToList();
+            Assert.Equal(GameData.All.WorldMapStaticData.GetPointName(site.PointID), labels[0].Text);
+            Assert.DoesNotContain(labels, label => label.Overflows);
+            game.Tap("Away");
+            game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void TheMapShowsHowTheCampaignStands()
+    {
+        var save = Saves.Early.Holding(2);
+        save.UpdateMapPointData(new(3, Faction.EnemyEllari, CompletedStep: 1));
+        using var game = TestGame.Start(save);
+
+        Assert.Equal([3], World.FindAll<WorldMapPointSwords>().Where(swords => swords.IsActiveAndEnabled).Select(swords => swords._point.PointID));
+        Assert.Equal([3], World.FindAll<WorldMapPointRodRay>().Where(ray => ray.IsActiveAndEnabled).Select(ray => ray._point.PointID));
+        var squares = World.FindAll<WorldMapPointBattleProgressSquareView>();
+        Assert.Equal([true, false], squares.Select(square => square._squareVision._blueVision.IsActive));
+        Assert.Equal(4, LineView.Running.ToArray().Count(line => line.StartColor == SideColor.Blue.ToColor()));
+        Assert.True(game.ShowsText("(1/2) ▼"));
+
+        game.Tap("Mission");
+        game.Tap("Labels");
+        Assert.True(game.ShowsText(GameData.All.GameStoryData.Chapters[0].MissionDescription));
+        Assert.False(game.Restart().ShowsText(" Lvl"));
+        Assert.Empty(LineView.Running.ToArray());
+    }
+
+    [Theory]
+    [InlineData("Menu", "Close")]
+    [InlineData("a question", "Cancel")]
+    [InlineData("a review", "Close")]
+    public void NoTapReachesTheMapThroughAWindowAndTheMapIsFreeAfterIt(string window, string way)
+    {
+        using var game = TestGame.Start(Saves.Early);
+        if (window == "a question")
+            game.Get<UIFactory>().CreateConfirmationWindow("Well?", null);
+        else if (window == "a review")
+            UIFactory.CreateReviewWindow();
+        else
+            game.Tap(window);
+        game.Run(0.5f);
+
+        var before = Eye;
+        game.Tap(MapGeography.PlaceOf(1) - Vector3.UnitX * 5);
+        game.Drag(new Vector2(100, 300), new Vector2(200, 400));
+        game.Run(1);
+        Assert.Equal(before, Eye);
+
+        game.Tap(way);
+        game.Run(0.3f);
+        game.OpenPoint(2);
+        Assert.True(game.IsShown("Attack"));
+    }
+
+    [Theory]
+    [InlineData(29, 8, 1)]
+    [InlineData(30, 8, 2)]
+    [InlineData(299, 8, 3)]
+    [InlineData(300, 8, 4)]
+    [InlineData(300, 1, 3)]
+    public void BubblesGrowWithTheLevelButOnlyOnThePlayersLand(int level, int chapters, int expected)
+    {
+        var save = Saves.AfterChapter(chapters);
+        (save.PlayerLevel, save.LastBubbleTime) = (level, 0);
+        using var game = TestGame.Start(save);
+
+        Assert.Equal(expected, World.FindAll<WorldMapBubble>().Length);
+    }
+
+    [Fact]
+    public void ABubblePaysOnceAndStartsTheCooldown()
+    {
+        var (save, tuning) = (Saves.Early, GameData.All.DifficultyStaticData);
+        save.LastBubbleTime = 0;
+        using var game = TestGame.Start(save);
+        var bubble = World.FindAll<WorldMapBubble>().Single();
+        var centre = bubble.Transform.Position + bubble.Get<Collider>().Center;
+
+        game.Tap(centre);
+        game.Tap(centre);
+        game.Run(0.5f);
+
+        var paid = (game.Restart().Progress.Runes - save.Runes, game.Progress.Scrolls - save.Scrolls);
+        Assert.Equal(bubble is WorldMapRuneBubble ? (tuning.BubbleRunes, 0) : (0, tuning.BubbleScrolls), paid);
+        foreach (var (late, bubbles) in (ValueTuple<int, int>[])[(0, 0), (1, 1)])
+        {
+            game.WallClock = DateTimeOffset.FromUnixTimeSeconds(game.Progress.LastBubbleTime + tuning.BubbleCooldown + late);
+            game.Restart();
+            Assert.Equal(bubbles, World.FindAll<WorldMapBubble>().Length);
+        }
+    }
+
+    [Fact]
+    public void NoRoadRunsUnderTheGround() => Assert.All(MapGeography.Roads, road =>
+    {
+        foreach (var at in Enumerable.Range(0, 30).Select(step => Vector3.Lerp(road.From, road.To, step / 30f)))
+            Assert.True(MapGeography.HeightAt(at.X, at.Z) < at.Y + 1, $"The ground covers {at}");
+    });
+}
