@@ -4,6 +4,7 @@ namespace Morvane.Desktop;
 public static class DesktopHost
 {
     public const string DataFolderVariable = "MORVANE_DATA_DIR";
+    public const string FirstPictureLine = "First picture shown";
 
     /// <summary>Gives the program's exit code.</summary>
     public static int Run(GameDefinition game, int framesPerSecond = 60)
@@ -11,6 +12,8 @@ public static class DesktopHost
         try
         {
             using var window = new GameWindow(game.Title);
+            if (game.Icon is { } icon)
+                window.SetIcon(icon);
             Play(game, window, new(framesPerSecond));
             return 0;
         }
@@ -32,6 +35,7 @@ public static class DesktopHost
             ScreenHeight = window.PixelSize.Height,
         });
         using var speakers = new Speakers();
+        var hasDrawn = false;
         pacer.Wait();
         while (!Machine.IsQuitting)
         {
@@ -39,6 +43,12 @@ public static class DesktopHost
             window.PumpEvents();
             loop.Step(seconds);
             Guard.Run(window, static window => window.Present());
+            if (!hasDrawn && window.Renderer.Counts.Draws > 0)
+            {
+                hasDrawn = true;
+                Journal.Info(FirstPictureLine);
+            }
+
             while (Machine.TakeCapture() is { } path)
                 Guard.Run((window.Renderer, path), SaveCapture);
         }

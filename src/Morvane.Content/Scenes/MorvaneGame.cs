@@ -20,6 +20,7 @@ public static class MorvaneGame
     {
         Version = typeof(MorvaneGame).Assembly.GetName().Version!.ToString(3),
         Scenes = Scenes.ToDictionary(scene => scene.Key.ToString(), scene => WithBootstrapper(scene.Value)),
+        Icon = Icons.Crown,
         FirstScene = nameof(SceneName.GameIntro),
         LayerNames = GameLayers.Names,
         BeforeFirstScene = GameAnalytics.Activate,

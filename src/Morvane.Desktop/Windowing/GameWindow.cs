@@ -7,7 +7,9 @@ namespace Morvane.Desktop.Windowing;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const int StartWidth = 1280, StartHeight = 720;
-    public const int LeastWidth = 960, LeastHeight = 540;
+
+    private const int LeastWidth = 960, LeastHeight = 540;
+    private const int IconSize = 128;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -33,8 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
-        Device = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        Renderer = new(Device);
+        Renderer = new(new(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
     }
 
     public Renderer Renderer { get; }
@@ -49,7 +50,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    internal GraphicsDevice Device { get; }
+    public void SetIcon(Sprite icon)
+    {
+        fixed (byte* pixels = icon.Render(IconSize, IconSize))
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     /// <summary>Hands the player's input and the window's size to the running game.</summary>
     public void PumpEvents()

@@ -5,6 +5,9 @@ public sealed record GameDefinition
 {
     public string Title { get; init; } = "Morvane";
 
+    /// <summary>Of the window.</summary>
+    public Sprite? Icon { get; init; }
+
     public string Version { get; init; } = "0.0.0";
 
     /// <summary>By name; each fills the root that it is given.</summary>

@@ -25,7 +25,7 @@ internal sealed class LandsSheet : IGallerySheet
         }
     }
 
-    internal static void Build(SceneObject root, Land land, BattleType type)
+    private static void Build(SceneObject root, Land land, BattleType type)
     {
         root.Child("Camera").Add<Camera>();
         root.Add(land.Air());
