@@ -36,18 +36,33 @@ internal sealed class DepthRaster(int width, int height) : IDisposable
         for (var y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)
         {
             var rowStart = Vector3.UnitX + perX * (0.5f - a.X) + perY * (y + 0.5f - a.Y);
-            for (var x = left; x <= right; x++)
+            var (from, to) = ((float)left, (float)right);
+            Narrow(ref from, ref to, rowStart.X, perX.X);
+            Narrow(ref from, ref to, rowStart.Y, perX.Y);
+            Narrow(ref from, ref to, rowStart.Z, perX.Z);
+            var (firstNearness, slope) = (Vector3.Dot(rowStart, depths), Vector3.Dot(perX, depths));
+            for (var x = (int)MathF.Ceiling(from); x <= to; x++)
             {
-                var weights = rowStart + perX * x;
-                var (pixel, nearness) = (y * width + x, Vector3.Dot(weights, depths));
-                if (weights.X < -1e-5f || weights.Y < -1e-5f || weights.Z < -1e-5f || nearness <= _nearness.Items[pixel])
+                var (pixel, nearness) = (y * width + x, firstNearness + slope * x);
+                if (nearness <= _nearness.Items[pixel])
                     continue;
 
                 if (hides)
                     _nearness.Items[pixel] = nearness;
-                painter.Paint(pixel, weights);
+                painter.Paint(pixel, rowStart + perX * x);
             }
         }
+    }
+
+    // Keeps the stretch of a row where a corner's weight is not negative.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Narrow(ref float from, ref float to, float weight, float perPixel)
+    {
+        var crossing = -(weight + 1e-5f) / (perPixel == 0 ? 1e-12f : perPixel);
+        if (perPixel >= 0 && crossing > from)
+            from = MathF.Min(crossing, to + 1);
+        else if (perPixel < 0 && crossing < to)
+            to = crossing;
     }
 
     private readonly struct NoPainter : IPainter

@@ -157,9 +157,9 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
         for (var pixel = 0; pixel < width * height; pixel++)
         {
             var color = picture.Items[pixel] + halo.Items[pixel] * 0.8f * (Vector4.One - picture.Items[pixel]);
-            var alpha = MathF.Max(MathF.Max(color.W, color.X), MathF.Max(color.Y, color.Z));
+            var alpha = float.MaxNative(float.MaxNative(color.W, color.X), float.MaxNative(color.Y, color.Z));
             if (alpha > 1e-3f)
-                BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(color / alpha).WithAlpha(alpha * Fade(pixel)).Pack());
+                BitConverter.TryWriteBytes(bytes.AsSpan(pixel * 4), Color.From(new(color.AsVector3() / alpha, alpha * Fade(pixel))).Pack());
         }
 
         return bytes;
@@ -210,7 +210,7 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
                 Blend.Alpha => (color.W, color.W),
                 _ => (color.W, 0f),
             };
-            film._colors.Items[pixel] = film._colors.Items[pixel] * (1 - cover) + (color * alpha) with { W = cover };
+            film._colors.Items[pixel] = film._colors.Items[pixel] * (1 - cover) + new Vector4(color.AsVector3() * alpha, cover);
             film._glows.Items[pixel] = film._glows.Items[pixel] * (1 - cover) + facet.Glow * cover;
         }
 
