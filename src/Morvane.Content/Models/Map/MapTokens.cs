@@ -3,24 +3,24 @@ namespace Morvane.Content.Models;
 /// <summary>The markers and gifts that hover over the map.</summary>
 internal static class MapTokens
 {
-    private static readonly Paint Gold = Paint.Hex(0xF0B23C).Glowing(0.5);
+    private static readonly Paint Gold = Paint.Hex(0xD89A2C).Glowing(0.4);
 
     /// <summary>Points up, and turns about the middle of its blade.</summary>
     public static Mesh Sword => field ??= Sketch.Mesh(m =>
     {
-        m.Upright.Blade(Paint.Hex(0xC4D0E0).Glowing(0.45), 0.35, (-0.42, -1.8), (0.42, -1.8), (0.42, 2.4), (0, 3.4), (-0.42, 2.4));
-        m.Up(-1.9).Box(Gold, 2.1, 0.4, 0.45, bevel: 0.1);
-        m.Up(-3.1).Cylinder(0x7A3428, 0.2, 1.1, 5).Gem(Gold, 0.42, 0.7);
+        m.Upright.Blade(Paint.Hex(0xA9B8CE).Glowing(0.4), 0.4, (-0.36, -2.3), (0.36, -2.3), (0.36, 3.3), (0, 4.3), (-0.36, 3.3));
+        m.Up(-2.4).Box(Gold, 2.1, 0.4, 0.45, bevel: 0.1);
+        m.Up(-3.7).Cylinder(0x7A3428, 0.2, 1.1, 5).Gem(Gold, 0.42, 0.7);
     });
 
     /// <summary>The round shield behind the swords. It faces -z.</summary>
     public static Mesh Crest => field ??= Sketch.Mesh(m =>
-        m.Turn(-90, 0, 0).Lathe(Gold, 16, (2.5, -0.2), (2.5, 0.2), (2.1, 0.2, Paint.Hex(0x1E2A48).Glowing(0.6)), (0, 0.1)));
+        m.Turn(-90, 0, 0).Lathe(Gold, 16, (2.2, -0.2), (2.2, 0.2), (1.85, 0.2, Paint.Hex(0x8E1E24).Glowing(0.6)), (0, 0.1)));
 
     public static Mesh Ray => field ??= Sketch.Mesh(m =>
     {
         var light = Paint.Hex(0xFFB43C).Glowing();
-        m.Open.Blended.Lathe(light.Faded(0.16), 16, (6.2, 0), (5.4, 9, light.Faded(0.2)), (4.6, 30, light.Faded(0)));
+        m.Open.Blended.Lathe(light.Faded(0.08), 16, (6.2, 0), (5.4, 9, light.Faded(0.2)), (4.6, 30, light.Faded(0)));
     });
 
     public static Mesh Ring => field ??= Sketch.Mesh(m =>

@@ -8,9 +8,9 @@ internal static class MapLighting
         var lights = world.Child("Lighting");
         lights.Add(new WorldMapVision
         {
-            _sunset = Set(lights, "Sunset", new(35, 62, 0), new() { Color = Color.Hex(0xFFDDB0), Intensity = 1.2f }, new()
+            _sunset = Set(lights, "Sunset", new(35, 62, 0), new() { Color = Color.Hex(0xFFDDB0), Intensity = 1.02f }, new()
             {
-                Zenith = Color.Hex(0x5A7FC0), Horizon = Color.Hex(0xF2C9A4), SkyLight = Color.Hex(0x9196C4), GroundLight = Color.Hex(0x6A5548),
+                Zenith = Color.Hex(0x5A7FC0), Horizon = Color.Hex(0xF2C9A4), SkyLight = Color.Hex(0x8890BC), GroundLight = Color.Hex(0x6A5548),
             }),
             _night = Set(lights, "Night", new(44, -48, 0), new() { Color = Color.Hex(0xA9C2FF), Intensity = 0.72f }, new()
             {

@@ -3,7 +3,7 @@ namespace Morvane.Content.Templates;
 /// <summary>The apparitions that tower over a battlefield while they speak, and then scatter.</summary>
 internal static class StoryItems
 {
-    private const float Height = 17;
+    private const float Height = 25;
 
     public static Template<BattleStoryItem> Regent => field ??= Apparition(UnitName.Commander, SideColor.Red);
 
