@@ -41,7 +41,7 @@ public sealed class VirtualCamera : Tracked<VirtualCamera>
         ? FieldOfView
         : 2 * Scalar.RadiansToDegrees * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * FramedAspect / Camera.Aspect);
 
-    internal static VirtualCamera? Foremost
+    public static VirtualCamera? Foremost
     {
         get
         {

@@ -3,7 +3,7 @@ namespace Morvane.Content.Interface;
 /// <summary>Small pieces that several of the army scene's panels are made of.</summary>
 internal static class ArmyWidgets
 {
-    public const float PanelWidth = 392;
+    private const float PanelWidth = 392;
 
     extension(SceneObject parent)
     {
@@ -39,11 +39,11 @@ internal static class ArmyWidgets
 
         public Button BackButton(Action onClick) => parent.Button("Back", onClick, icon: Icons.Back, width: 150);
 
-        /// <summary>A panel at the right edge, as high as what is put in it, with a button that closes it.</summary>
-        public SceneObject SidePanel(string name, float y, Action onClose)
+        /// <summary>A panel for the right edge, as high as what is put in it, with a button that closes it.</summary>
+        public SceneObject SidePanel(string name, Action onClose)
         {
-            var panel = parent.Panel(name).At(Anchor.Right, -Theme.Margin - Theme.Gap, y, PanelWidth, 0).AsColumn(Theme.Gap, new(26, 22));
-            panel.CloseButton(onClose);
+            var panel = parent.Panel(name).Sized(PanelWidth, 0).AsColumn(Theme.Gap, new(26, 22));
+            panel.CloseButton(onClose).At(Anchor.TopRight, 6, 6);
             return panel;
         }
 

@@ -86,7 +86,7 @@ internal static class BarrackPanels
         var view = root.Add(new ArmyUpgradeView { _upgradeView = mode, _barrack = parts.Barrack });
         root.BackButton(view.OnBackClick).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 
-        var panel = root.SidePanel("Panel", 0, view.OnBackClick);
+        var panel = root.SidePanel("Panel", view.OnBackClick).At(Anchor.Right, -Theme.Margin);
         view._descriptionView = panel.Description(out _);
         view._characteristicsView = panel.Add(new ArmyUpgradeCharacteristicsView { _valuesView = panel.Values(new ArmyUpgradeUnitValuesView()) });
         panel.Spacer(4);

@@ -61,7 +61,7 @@ internal static class CollectionPanels
 
         return root.Add(new ArmyCollectionShortView
         {
-            _nicknameText = root.Ribbon("").At(Anchor.Top, 0, -72).FindAll<Label>().Single(),
+            _nicknameText = root.Ribbon("").At(Anchor.Top, 0, -10).FindAll<Label>().Single(),
             _unitPurchaseView = Purchase(corner, 260, parts),
         });
     }
@@ -69,7 +69,7 @@ internal static class CollectionPanels
     private static ArmyInformationView FullPanel(SceneObject root, SceneObject shortRoot, ArmyParts parts)
     {
         var close = root.Add(new ArmyCollectionFullInfoBackButton { _fullInfoView = root, _shortInfoView = shortRoot, _armySquads = parts.Squads });
-        var panel = root.SidePanel("Panel", 28, close.OnButtonClick);
+        var panel = root.SidePanel("Panel", close.OnButtonClick).At(Anchor.BottomRight, -Theme.Margin, StripTop + Theme.Gap);
 
         var description = panel.Description(out var levelRow);
         var values = panel.Values(new ArmyInformationUnitValuesView());

@@ -3,20 +3,20 @@ namespace Morvane.Content.Interface;
 /// <summary>The showroom's interface: the offer's name, the carousel, the buttons and the skill panel.</summary>
 internal static class ShowroomPanels
 {
-    private const float CarouselWidth = 760;
-    private const float CarouselHeight = 140;
-    private const float TileSide = 100;
+    private const float CarouselWidth = 860;
+    private const float CarouselHeight = 128;
+    private const float TileSide = 88;
     private const float ButtonWidth = 220;
     private const float CardWidth = 320;
 
     /// <summary>Adds all that follows the current offer to <paramref name="offerView"/>.</summary>
     public static ShopItemsScrollView Add(SceneObject offerView, ShopWindow window, ShopItemData[] offers, ShopBuyButton take)
     {
-        offerView.Picture(Theme.FadeUp, Theme.Night.WithAlpha(0.85f)).Across(Anchor.Bottom, 0, 210);
+        offerView.Picture(Theme.FadeUp, Theme.Night.WithAlpha(0.6f)).Across(Anchor.Bottom, 0, 180);
         var ribbon = offerView.Ribbon("").At(Anchor.Top, 0, -Theme.Margin);
         ribbon.Add(new ShopItemNameView { _nameText = ribbon.FindAll<Label>().Single(), _shopWindow = window });
 
-        var buttons = offerView.Column("Buttons").At(Anchor.BottomRight, -Theme.Margin, CarouselHeight + 2 * Theme.Gap, ButtonWidth, 0);
+        var buttons = offerView.Column("Buttons").At(Anchor.BottomRight, -Theme.Margin, CarouselHeight + 2 * Theme.Margin, ButtonWidth, 0);
         take._heroButtons = HeroButtons(buttons, window);
         var slot = buttons.Box("Taking").Sized(ButtonWidth, 64);
         take._regularView = slot.PrimaryButton("Take", take.OnBuyClick, Icons.Chest).Sized(ButtonWidth, 64).SceneObject;
@@ -80,16 +80,17 @@ internal static class ShowroomPanels
 
     private static ShopItemsScrollView Carousel(SceneObject parent, ShopWindow window, ShopItemData[] offers)
     {
+        var shelf = parent.Plate("Shelf").At(Anchor.Bottom, 0, Theme.Margin, CarouselWidth + 152, CarouselHeight);
+        var slot = shelf.Well("Slot").Sized(CarouselWidth + 4, CarouselHeight - 12);
+
         // With this padding, every tile in its turn stands in the middle.
-        var scroll = parent.Scroll("Carousel", isHorizontal: true, spacing: 22, new((CarouselWidth - TileSide) / 2, 0))
-            .At(Anchor.Bottom, 0, Theme.Gap, CarouselWidth, CarouselHeight);
+        var scroll = slot.Scroll("Carousel", isHorizontal: true, spacing: 24, new((CarouselWidth - TileSide) / 2, 0)).Sized(CarouselWidth, CarouselHeight);
         var carousel = scroll.SceneObject.Add(new ShopItemsScrollView { _scrollRect = scroll, _shopWindow = window });
         carousel._itemViews = [.. offers.Select(offer => Tile(scroll.Content.SceneObject, offer, carousel, window))];
         scroll.Changed += carousel.OnScrollValueChanged;
 
-        var (x, y) = (CarouselWidth / 2 + 36, Theme.Gap + (CarouselHeight - 52) / 2);
-        parent.IconButton("Previous", Icons.Left, carousel.OnPreviousClick).At(Anchor.Bottom, -x, y);
-        parent.IconButton("Next", Icons.Right, carousel.OnNextClick).At(Anchor.Bottom, x, y);
+        shelf.IconButton("Previous", Icons.Left, carousel.OnPreviousClick).At(Anchor.Left, 12);
+        shelf.IconButton("Next", Icons.Right, carousel.OnNextClick).At(Anchor.Right, -12);
         return carousel;
     }
 
@@ -105,7 +106,7 @@ internal static class ShowroomPanels
             _itemID = offer.ID,
             _itemsScrollView = carousel,
             _shopWindow = window,
-            _selectedScale = 1.26f,
+            _selectedScale = 1.24f,
             _scaleDuration = 0.2f,
         });
         tile.AsButton(view.OnItemClick);

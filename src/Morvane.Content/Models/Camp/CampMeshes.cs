@@ -55,7 +55,7 @@ internal static class CampMeshes
 
         m.Up(-StepHeight + 0.1).Box(Masonry, 2 * x + 3, 1, 2 * z + 3, bevel: 0.3);
         m.Up(-0.7).Box(Masonry.Shade(0.6), 2 * x, 1, 2 * z);
-        Pave(m.Up(-0.3), width + 1, depth + 1, 3.5, Slate);
+        Pave(m.Up(-0.3), width + 1, depth + 1, 3.5, Masonry.Shade(0.8));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Pave(m.At(0, -0.2, side * (z - 1)), 2 * x, 2, 2.8, Marble);

@@ -4,8 +4,8 @@ namespace Morvane.Content.Scenes;
 internal static class ArmyScene
 {
     private const float BlendTime = 0.6f;
-    private const float OverviewPitch = 43;
-    private const float CloseUpPitch = 30;
+    private const float OverviewPitch = 50;
+    private const float CloseUpPitch = 38;
 
     public static void Build(SceneObject root)
     {
@@ -57,15 +57,15 @@ internal static class ArmyScene
         var overview = holder.Child("Overview");
         cameras._mainVirtualCamera = overview.Add(new AdaptiveVirtualCamera
         {
-            _wideScreenVirtualCamera = Displays.View(overview, "Wide", new(0, 0, -2.5f), OverviewPitch, 0, 92),
-            _narrowScreenVirtualCamera = Displays.View(overview, "Narrow", new(0, 0, -2), OverviewPitch + 7, 0, 88),
+            _wideScreenVirtualCamera = Displays.View(overview, "Wide", new(0, 0, -2), OverviewPitch, 0, 90),
+            _narrowScreenVirtualCamera = Displays.View(overview, "Narrow", new(0, 0, -2), OverviewPitch + 5, 0, 87),
         });
 
         var (quarter, wing) = (side / 4, (side + grid.BigCellSize) / 2);
-        cameras._infoLeftTopVirtualCamera = CloseUp("Left top", -quarter, quarter, 46);
-        cameras._infoLeftDownVirtualCamera = CloseUp("Left down", -quarter, -quarter, 46);
-        cameras._infoRightTopVirtualCamera = CloseUp("Right top", quarter, quarter, 46);
-        cameras._infoRightDownVirtualCamera = CloseUp("Right down", quarter, -quarter, 46);
+        cameras._infoLeftTopVirtualCamera = CloseUp("Left top", -quarter, quarter, 44);
+        cameras._infoLeftDownVirtualCamera = CloseUp("Left down", -quarter, -quarter, 44);
+        cameras._infoRightTopVirtualCamera = CloseUp("Right top", quarter, quarter, 44);
+        cameras._infoRightDownVirtualCamera = CloseUp("Right down", quarter, -quarter, 44);
         cameras._infoLeftTitanicVirtualCamera = CloseUp("Left titanic", -wing, 0, 56);
         cameras._infoRightTitanicVirtualCamera = CloseUp("Right titanic", wing, 0, 56);
 
@@ -88,11 +88,12 @@ internal static class ArmyScene
         root.Add(new Deferred(_ =>
         {
             var (radius, height) = ArmyTemplates.SquadSize(kind);
-            Displays.AddPlinth(root, radius + 0.5f);
+            Displays.AddPlinth(root, radius * 1.08f + 0.5f);
 
-            var (middle, distance) = (new Vector3(0, height * 0.3f, 0), Displays.DistanceFor(radius, height));
-            Displays.View(shortView, "View", middle, Displays.Pitch, 0, distance);
-            Displays.View(fullView, "View", middle, Displays.Pitch, 0, distance * 1.05f, Displays.BesidePanel);
+            var middle = new Vector3(0, height * 0.44f - radius * 0.16f, 0);
+            var (pitch, distance) = (Displays.PitchFor(radius, height), Displays.DistanceFor(radius, height));
+            Displays.View(shortView, "View", middle, pitch, 0, distance);
+            Displays.View(fullView, "View", middle, pitch, 0, distance * 1.05f, Displays.BesidePanel);
         }));
         return root.Add(new ArmySquad { _unitName = kind.UnitName, _shortModeVirtualCamera = shortView, _fullModeVirtualCamera = fullView });
     }

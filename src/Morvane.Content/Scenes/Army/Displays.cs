@@ -3,8 +3,6 @@ namespace Morvane.Content.Scenes;
 /// <summary>How the army scene and the showroom put a model on show: its plinth, its framing and its sparks.</summary>
 internal static class Displays
 {
-    public const float Pitch = 13;
-
     /// <summary>How far to the left, as a share of half the screen, a subject stands clear of a side panel.</summary>
     public const float BesidePanel = 0.32f;
 
@@ -49,7 +47,10 @@ internal static class Displays
     }
 
     /// <summary>From where something of that size fills the room between the panels above and below it.</summary>
-    public static float DistanceFor(float radius, float height) => MathF.Max(radius * 0.95f, height * 0.78f + radius * 0.25f) / Slope + 1.5f;
+    public static float DistanceFor(float radius, float height) => MathF.Max(radius * 1.08f, height * 0.76f + radius * 0.3f) / Slope + 1;
+
+    /// <summary>Level with something tall, and from above for a wide squad, whose members would hide each other.</summary>
+    public static float PitchFor(float radius, float height) => Scalar.Lerp(9, 26, Scalar.InverseLerp(0.5f, 1.5f, radius / height));
 
     public static void AddPlinth(SceneObject parent, float radius)
     {

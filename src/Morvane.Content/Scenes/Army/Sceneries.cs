@@ -21,7 +21,7 @@ internal static class Sceneries
     public static void AddCamp(SceneObject camp, Faction faction)
     {
         var (land, random) = (Lands.Of(faction), new RandomStream(7));
-        camp.Attach(land.Terrain(), new(0, 0, 52 - Land.HalfLength));
+        camp.Attach(land.Terrain(), new(-8, 0, 52 - Land.HalfLength));
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -32,10 +32,10 @@ internal static class Sceneries
             CampMeshes.Stores.Place(camp, new(side * 46, 0, 3), side * 100 + 20);
             camp.Attach(Landmarks.Banner(SidePalette.Of(SideColor.Blue)), new(side * 11, 0, 28));
 
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(50, 31), (57, 25), (46, 42), (59, 38), (55, 2), (50, -10), (30, 45), (52, -20)])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(50, 31), (57, 25), (46, 42), (59, 38), (55, 2), (56, -9), (30, 45), (54, -22)])
                 random.Pick(land.Trees).Place(camp, new(side * x + random.Range(-2f, 2f), 0, z), random.Range(0f, 360f), random.Range(0.8f, 1.1f));
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(45, -17), (45, 25), (15, 43), (36, -30)])
-                random.Pick(land.Rocks).Place(camp, new(side * x, 0, z + random.Range(-2f, 2f)), random.Range(0f, 360f), random.Range(0.5f, 0.9f));
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(51, -14), (47, 25), (17, 44)])
+                random.Pick(land.Rocks).Place(camp, new(side * x, 0, z + random.Range(-2f, 2f)), random.Range(0f, 360f), random.Range(0.45f, 0.7f));
         }
     }
 
@@ -44,12 +44,13 @@ internal static class Sceneries
     {
         var (land, random) = (Lands.Of(faction), new RandomStream(11));
         var ground = shrine.Child("Ground", new(0, -CampMeshes.StepHeight, 0));
+        shrine.Add(new ShrineHaze(shrine.FindInParents<Atmosphere>()!, HazeOf(faction)));
         ground.Attach(land.Terrain(), new(0, 0, 62 - Land.HalfLength));
         ground.Child("Court").Add(new MeshView { Mesh = CourtOf(faction), Material = Material.Ground });
 
-        Ring(land.Ruins, [-52, -24, 27, 55], 24, 30, 0.8f);
+        Ring(land.Ruins, [-52, -27, 27, 55], 26, 32, 0.8f);
         Ring(land.Trees, [-72, -62, -41, -34, -14, 12, 19, 38, 45, 64, 75], 30, 48, 1);
-        Ring(land.Rocks, [-80, -45, -8, 40, 78], 17, 24, 0.55f);
+        Ring(land.Rocks, [-80, -58, -40, 42, 78], 19, 26, 0.45f);
         Ring(land.Scatter, [.. Enumerable.Range(-35, 71).Select(step => step * 3f)], 13.5f, 26, 1);
 
         void Ring(Prop[] props, float[] bearings, float near, float far, float scale)
@@ -97,12 +98,20 @@ internal static class Sceneries
         EndColor = Color.Hex(0xE03A10),
     };
 
+    // Dark behind the ivory machines, and glowing behind the iron ones.
+    private static Color HazeOf(Faction faction) => Color.Hex(faction switch
+    {
+        Faction.Drakhins => 0xC0623Au,
+        Faction.Xords => 0x2B2456u,
+        _ => 0x3F7096u,
+    });
+
     private static Mesh CourtOf(Faction faction)
     {
         var (stone, inlay) = faction switch
         {
-            Faction.Ellari => (0xB9AF9A, 0xF0C060),
-            Faction.Drakhins => (0x4C4448, 0xFF6A24),
+            Faction.Ellari => (0x8E8C88, 0xF0C060),
+            Faction.Drakhins => (0x5E5254, 0xFF6A24),
             Faction.Xords => (0x5E6470, 0x8CF0B4),
             _ => (0x596382, 0xF0C060),
         };

@@ -25,7 +25,8 @@ internal static class WorldMapScene
         world.Child("Lessons").Add(new TutorialTextureCameraPoints { _points = [LessonView(world, pointID: 2), LessonView(world, pointID: 3)] });
 
         var ui = root.Child("Interface");
-        MapHud.Add(ui, points);
+        var hud = MapHud.Add(ui, points);
+        ShopButton.Add(hud, Showroom.Add(root, ui, world)).At(Anchor.BottomRight, -Theme.Margin, 92);
         points._worldMapPointWindow = MapPointPanel.Add(ui, points, camera);
         root.FollowGraphicsSettings();
     }

@@ -7,7 +7,7 @@ internal static class ShopButton
     private static readonly Vector3 StagePlace = new(0, 0, -4000);
 
     private static Mesh Backdrop => field ??= Sketch.Mesh(m =>
-        m.Upright.Disc(Paint.Hex(0x4F7CC4).Glowing(0.1), Paint.Hex(0x111A30), 7).Up(1).Disc(0x111A30, 0x111A30, 16));
+        m.Upright.Disc(0x5B8AD6, 0x16213C, 5).Ring(0x16213C, 0x16213C, 5, 16, 24));
 
     private static AnimationGraph Sway => field ??=
         AnimationGraph.Of(new AnimationClip(7, isLooping: true).Turn("", progress => new(0, 30 * MathF.Sin(progress * MathF.Tau), 0)));
@@ -17,7 +17,7 @@ internal static class ShopButton
         var stage = shop._renderStage.SceneObject;
         stage.Transform.LocalPosition = StagePlace;
         stage.Child("Backdrop", new(0, 2.4f, 5)).Add(new MeshView { Mesh = Backdrop, Material = Material.Overlay });
-        var camera = stage.Child("Camera", new(0, 4, -11), new(7, 0, 0)).Add(new Camera { IsOffscreen = true, FieldOfView = 31, FarPlane = 30 });
+        var camera = stage.Child("Camera", new(0, 4.2f, -10), new(9.5f, 0, 0)).Add(new Camera { IsOffscreen = true, FieldOfView = 31, FarPlane = 30 });
 
         var preview = stage.Get<ShopRenderItemsContainer>();
         foreach (var item in preview._items)

@@ -5,6 +5,9 @@ internal static class Showroom
 {
     private const float PlinthRadius = 3.1f;
 
+    /// <summary>With its back to the scene and far from it, since what the scene spawns outside its world object is not hidden.</summary>
+    private static readonly Vector3 Place = new(0, 0, 2000);
+
     /// <param name="root">Of the scene.</param>
     /// <param name="gameUI">The scene's own interface, which is hidden while the showroom is open.</param>
     /// <param name="world">All else that must then be hidden: the scene's camera, sun, air and land.</param>
@@ -18,7 +21,7 @@ internal static class Showroom
             _items = [.. offers.Select(offer => shop._renderStage.SceneObject.Child(offer.ItemName).Inactive().Add(new ShopRenderItem { _itemID = offer.ID }))],
         });
 
-        var stage = holder.Child("Showroom").Inactive();
+        var stage = holder.Child("Showroom", Place).Inactive();
         var window = stage.Add(new ShopWindow { _gameShop = shop });
         AddSet(stage, window);
 
@@ -46,7 +49,7 @@ internal static class Showroom
         var camera = stage.Child("Camera");
         camera.Add<Camera>();
         camera.Add(new CameraDirector { BlendTime = 0 });
-        Displays.View(stage, "View", new(0, 1.55f, 0), Displays.Pitch - 3, 0, 17).Priority = int.MaxValue;
+        Displays.View(stage, "View", new(0, 1.7f, 0), pitch: 9, yaw: 0, distance: 16.5f).Priority = int.MaxValue;
         stage.Child("Stand").Add(new Deferred(stand => Displays.AddPlinth(stand, PlinthRadius)));
 
         var backgrounds = stage.Child("Backgrounds");

@@ -21,7 +21,7 @@ internal static class ArmyTemplates
         var root = new SceneObject("Squad");
         root.Transform.LocalRotation = Rotations.Yaw(180);
         root.Add(new SphereCollider { Center = Vector3.UnitY });
-        root.Add(new FakeSquad { _levelMark = SquadTemplates.LevelMark(root) });
+        root.Add(new FakeSquad { _levelMark = SquadTemplates.LevelMark(root.Child("Unturned", angles: new(0, 180, 0))) });
         return root;
     });
 
@@ -35,6 +35,9 @@ internal static class ArmyTemplates
         Growth = 3.5f,
         Color = Color.Hex(0x7FD8FF),
     };
+
+    /// <summary>A hero is turned the other way, so that no shield or bow comes before the face.</summary>
+    public static Vector3 PoseOf(UnitName kind) => GameData.All.UnitsStaticData.GetUnitStaticData(kind)!.IsHero ? new(0, 163, 0) : ThreeQuarters;
 
     /// <summary>How far a kind's largest squad reaches from its middle, and how tall it is.</summary>
     public static (float Radius, float Height) SquadSize(UnitStaticData kind)
@@ -60,7 +63,7 @@ internal static class ArmyTemplates
             _normalVision = normal,
             _blackVision = black,
             _shift = ShowcasePlace,
-            _rotation = ThreeQuarters,
+            _rotation = PoseOf(kind),
             _effect = effect,
         });
         return root;

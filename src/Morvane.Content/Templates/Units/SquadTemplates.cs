@@ -20,17 +20,17 @@ internal static class SquadTemplates
     // Both are 1 wide.
     private static Mesh Slab => field ??= Sketch.Mesh(m =>
     {
-        m.Up(-0.01).Box(0xB9B09A, 0.95, 0.04, 0.95, bevel: 0.012);
-        m.Up(0.0105).Patch(0x8C97A6, (-0.43, -0.43), (0.43, -0.43), (0.43, 0.43), (-0.43, 0.43));
+        m.Up(-0.01).Box(0x8F8C88, 0.95, 0.04, 0.95, bevel: 0.012);
+        m.Up(0.0105).Patch(0x39435A, (-0.43, -0.43), (0.43, -0.43), (0.43, 0.43), (-0.43, 0.43));
         m.Up(0.012).Radial(4).Patch(0xD8B866, (0.3, 0.43), (0.43, 0.43), (0.43, 0.3), (0.405, 0.3), (0.405, 0.405), (0.3, 0.405));
-        m.Up(0.012).Patch(0x9AA5B3, (0, 0.16), (0.16, 0), (0, -0.16), (-0.16, 0));
+        m.Up(0.012).Patch(0x434E68, (0, 0.16), (0.16, 0), (0, -0.16), (-0.16, 0));
     });
 
     private static Mesh Glow => field ??= Sketch.Mesh(m =>
     {
         var light = Paint.ViewTint.Glowing();
-        m.Up(0.016).Yaw(45).Ring(light.Faded(0.2), light.Faded(0.65), 0, 0.62, 4).Ring(light, light, 0.62, 0.67, 4);
-        m.Yaw(45).Open.Blended.Lathe(light.Faded(0.5), 4, (0.67, 0.016), (0.67, 0.14, light.Faded(0)));
+        m.Up(0.016).Ring(light.Faded(0.2), light.Faded(0.65), 0, 0.62, 4).Ring(light, light, 0.62, 0.67, 4);
+        m.Open.Blended.Lathe(light.Faded(0.5), 4, (0.67, 0.016), (0.67, 0.14, light.Faded(0)));
     });
 
     /// <summary>A medal with the squad's level, at the front corner of its cell.</summary>
@@ -39,8 +39,8 @@ internal static class SquadTemplates
         var mark = squad.Child("LevelMark");
         return mark.Add(new SquadLevelMark
         {
-            _regularMarkView = Medal(mark.Child("Regular", new(2.3f, 0.8f, -2.6f)), 30),
-            _titanicMarkView = Medal(mark.Child("Titanic", new(5.2f, 0.8f, -5.6f)), 38),
+            _regularMarkView = Medal(mark.Child("Regular", new(2.5f, 0.2f, -2.7f)), 26),
+            _titanicMarkView = Medal(mark.Child("Titanic", new(6.2f, 0.2f, -6.2f)), 34),
         });
     }
 
