@@ -49,6 +49,9 @@ internal static class IntroScene
     {
         root.Add(new GameIntroSettings { _soundsMixerGroup = Mix.Sounds, _musicMixerGroup = Mix.Music });
         root.Add(new GameIntro { _introTime = Length });
+
+        // The wait is put to use, once the first pictures are out of the way.
+        root.Add(new Deferred(_ => CoroutineRunner.WaitThisSceneThen(0.5f, MapTile.Prepare)));
         root.EmitSound(Fanfares.Title, Mix.Music);
 
         Tableau(root);

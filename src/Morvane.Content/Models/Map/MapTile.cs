@@ -5,7 +5,12 @@ internal sealed record MapTile(Mesh Land, Mesh Sea, Mesh Growth)
 {
     private const int Side = 50;
 
-    public static MapTile[] All => field ??= [.. Corners().AsParallel().AsOrdered().Select(At)];
+    private static readonly Lazy<MapTile[]> Tiles = new(() => [.. Corners().AsParallel().AsOrdered().Select(At)]);
+
+    public static MapTile[] All => Tiles.Value;
+
+    /// <summary>Starts making the tiles in the background, so that the map opens without a stall.</summary>
+    public static void Prepare() => Task.Run(() => All);
 
     private static IEnumerable<Vector2> Corners()
     {

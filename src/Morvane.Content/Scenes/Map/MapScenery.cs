@@ -15,7 +15,7 @@ internal static class MapScenery
         Color = Color.Hex(0xFFC060), EndColor = Color.Hex(0xFF4A1A),
     };
 
-    private static readonly ParticleEffect Motes = new()
+    private static readonly ParticleEffect Specks = new()
     {
         Rate = 22, Lifetime = (3, 6), Area = new(65, 2, 32), Cone = 50, Speed = (0.4f, 1.2f), Size = (0.5f, 1), FadeIn = 0.3f,
     };
@@ -50,8 +50,8 @@ internal static class MapScenery
         sails.Add(new Animator { Graph = Turning });
 
         Emit(decoration, Smoke, Above(MapGeography.Volcano, 3), scale: 2.6f);
-        Emit(decoration, Motes, new(55, 5, -55)).Tint = Color.Hex(0x9CFFD8);
-        Emit(decoration, Motes, new(70, 9, 48)).Tint = Color.Hex(0xFF8A3C);
+        Emit(decoration, Specks, new(55, 5, -55)).Tint = Color.Hex(0x9CFFD8);
+        Emit(decoration, Specks, new(70, 9, 48)).Tint = Color.Hex(0xFF8A3C);
 
         var changes = MapLandmarks.Changes.ToDictionary(change => change.Place, change => AddChange(decoration, change, points));
         Emit(changes[MapLandmarks.Beacon].Ours, Flames, new(0, 8, 0));

@@ -8,7 +8,7 @@ public sealed class RightPanelController : Component
     [Authored] internal SceneObject[] _xordArrows = [];
 
     // Every faction is always on offer, so the list never touches these four.
-    [Authored] internal SceneObject[] _factionButtons = [];
+    [Authored] internal SceneObject[]? _factionButtons;
     [Authored] internal SceneObject? _noFactionDisplayedText;
     [Authored] internal SceneObject? _startGameButton;
     [Authored] internal bool _checkForActive;
