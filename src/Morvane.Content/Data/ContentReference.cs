@@ -15,10 +15,12 @@ internal static class ContentReference
     /// <summary>None where the text names nothing.</summary>
     public static object? Resolve(string reference)
     {
-        if (reference.Split(['.', '(', ',', ' ', ')'], StringSplitOptions.RemoveEmptyEntries) is not [var owner, var name, .. var arguments])
+        var words = reference.Split(['.', '(', ',', ' ', ')'], StringSplitOptions.RemoveEmptyEntries);
+        if (words is not [var owner, var name, .. var arguments])
             return null;
 
-        return Classes[owner].SelectMany(type => type.GetMember(name, Statics)).Select(member => ValueOf(member, arguments)).FirstOrDefault(value => value is not null);
+        return Classes[owner].SelectMany(type => type.GetMember(name, Statics)).Select(member => ValueOf(member, arguments))
+            .FirstOrDefault(value => value is not null);
     }
 
     private static object? ValueOf(MemberInfo member, string[] arguments) => member switch
@@ -36,5 +38,7 @@ internal static class ContentReference
     }
 
     private static object? Parse(Type type, string text) =>
-        type.IsEnum && Enum.TryParse(type, text, out var value) ? value : type == typeof(int) && int.TryParse(text, out var number) ? number : null;
+        type.IsEnum && Enum.TryParse(type, text, out var value) ? value
+        : type == typeof(int) && int.TryParse(text, out var number) ? number
+        : null;
 }

@@ -1,6 +1,8 @@
 namespace Morvane.Content.Data;
 
-/// <summary>The one description of the campaign's points. The map scene, the static records and a new player's map all come from it.</summary>
+/// <summary>
+/// The one description of the campaign's points. The map scene, the static records and a new player's map all come from it.
+/// </summary>
 internal sealed class Gazetteer
 {
     public static Gazetteer OfDodirev => field ??= DataFile.Load<Gazetteer>("WorldMap");

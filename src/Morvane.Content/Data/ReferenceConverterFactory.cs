@@ -15,7 +15,8 @@ internal sealed class ReferenceConverterFactory : JsonConverterFactory
     private sealed class Converter<T> : JsonConverter<T> where T : class
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            ContentReference.Resolve(reader.GetString()!) as T ?? throw new JsonException($"\"{reader.GetString()}\" names no {typeof(T).Name}.");
+            ContentReference.Resolve(reader.GetString()!) as T
+                ?? throw new JsonException($"\"{reader.GetString()}\" names no {typeof(T).Name}.");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
     }

@@ -44,15 +44,27 @@ internal static class ClosingPictures
             var still = new Still
             {
                 Focus = MapGeography.OnGround(place.X, place.Y) + Vector3.UnitY * span * 0.17f,
-                Yaw = yaw, Pitch = Pitch, Span = span, FieldOfView = FieldOfView,
-                KeyLight = sky.Key, FillLight = sky.Fill, RimLight = Color.Hex(sky.Horizon).Shade(0.25f), KeyDirection = new(0.7f, 0.55f, -0.3f),
+                Yaw = yaw,
+                Pitch = Pitch,
+                Span = span,
+                FieldOfView = FieldOfView,
+                KeyLight = sky.Key,
+                FillLight = sky.Fill,
+                RimLight = Color.Hex(sky.Horizon).Shade(0.25f),
+                KeyDirection = new(0.7f, 0.55f, -0.3f),
             };
             return still.Render(Width, Height, Land(place, held));
         });
         var ledge = new Still
         {
-            Focus = new(6.4f, 4.6f, 0), Yaw = 0, Pitch = 6, Span = 11,
-            KeyLight = sky.Key, FillLight = sky.Fill, RimLight = Color.Hex(sky.Horizon).Shade(0.6f), KeyDirection = new(0.8f, 0.5f, -0.1f),
+            Focus = new(6.4f, 4.6f, 0),
+            Yaw = 0,
+            Pitch = 6,
+            Span = 11,
+            KeyLight = sky.Key,
+            FillLight = sky.Fill,
+            RimLight = Color.Hex(sky.Horizon).Shade(0.6f),
+            KeyDirection = new(0.8f, 0.5f, -0.1f),
         }.ToSprite(Width, Height, () => Ledge(onlookers));
 
         var whole = new Rect(0, 0, Width, Height);
@@ -71,7 +83,8 @@ internal static class ClosingPictures
         pen.Fill(Figure.Box(0, 0, Width, horizon + 1), Ink.Down(Color.Hex(sky.Zenith), Color.Hex(sky.Horizon)));
         var random = new RandomStream(3);
         for (var star = 0; sky == Midnight && star < 70; star++)
-            pen.Fill(Figure.Circle(random.Range(0, Width), random.Range(0, horizon), random.Range(0.5f, 1.3f)), Color.White.WithAlpha(0.8f));
+            pen.Fill(Figure.Circle(random.Range(0, Width), random.Range(0, horizon), random.Range(0.5f, 1.3f)),
+                Color.White.WithAlpha(0.8f));
 
         var sun = Figure.Circle(Width * 0.8f, horizon * 0.5f, 20);
         pen.Glow(sun.Thick(60), Color.Hex(sky.Sun, 0.5f), 30).Fill(sun, Color.Hex(sky.Sun));

@@ -74,8 +74,11 @@ public sealed class CampaignRulesTests : IDisposable
     [InlineData(40, ComplexityType.Default, ComplexityType.Hard)]
     [InlineData(84, ComplexityType.Easy, ComplexityType.Easy)]
     [InlineData(85, ComplexityType.Easy, ComplexityType.Impossible)]
-    public void DifficultyIsRatedInThePointsOwnSteps(int level, ComplexityType label, ComplexityType expected) =>
-        Assert.Equal(expected, WorldMapEnemyPointAttackView.Rate(new() { Complexity = label, Battle = new() { ComplexityStep = 5 } }, level, 10));
+    public void DifficultyIsRatedInThePointsOwnSteps(int level, ComplexityType label, ComplexityType expected)
+    {
+        var point = new WorldMapPointStaticData { Complexity = label, Battle = new() { ComplexityStep = 5 } };
+        Assert.Equal(expected, WorldMapEnemyPointAttackView.Rate(point, level, playerLevel: 10));
+    }
 
     [Theory]
     [InlineData(2, false, false, true)]

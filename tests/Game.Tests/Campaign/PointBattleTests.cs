@@ -19,7 +19,8 @@ public sealed class PointBattleTests
         game.FrameLength = Clock.LongestFrame;
         game.LoadBattle(pointID);
 
-        Faction[] sides = [point.FirstEnemyFaction, point.SecondEnemyFaction, point.BattleType == BattleType.Defence ? Faction.None : Faction.Ellari];
+        Faction[] sides =
+            [point.FirstEnemyFaction, point.SecondEnemyFaction, point.BattleType == BattleType.Defence ? Faction.None : Faction.Ellari];
         Assert.All(sides.Except([Faction.None]), side => Assert.NotEmpty(game.Battle.MorvaneManager.MorvaneByColor[side.ToSideColor()]));
     }
 

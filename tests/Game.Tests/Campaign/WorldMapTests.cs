@@ -45,7 +45,8 @@ public sealed class WorldMapTests
         save.UpdateMapPointData(new(3, Faction.EnemyEllari, CompletedStep: 1));
         using var game = TestGame.Start(save);
 
-        Assert.Equal([3], World.FindAll<WorldMapPointSwords>().Where(swords => swords.IsActiveAndEnabled).Select(swords => swords._point.PointID));
+        Assert.Equal([3],
+            World.FindAll<WorldMapPointSwords>().Where(swords => swords.IsActiveAndEnabled).Select(swords => swords._point.PointID));
         Assert.Equal([3], World.FindAll<WorldMapPointRodRay>().Where(ray => ray.IsActiveAndEnabled).Select(ray => ray._point.PointID));
         var squares = World.FindAll<WorldMapPointBattleProgressSquareView>();
         Assert.Equal([true, false], squares.Select(square => square._squareVision._blueVision.IsActive));

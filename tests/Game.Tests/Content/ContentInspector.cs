@@ -31,7 +31,8 @@ internal sealed class ContentInspector
                     InspectMember(item, $"{place}[]", isOptional: false, tree);
                 break;
             case not (null or Enum) when value.GetType().Assembly == typeof(StaticAllData).Assembly && _seen.Add(value):
-                InspectMembers(value, tree, member => member is PropertyInfo { CanWrite: true } or FieldInfo { IsPublic: true } || IsAuthored(member));
+                InspectMembers(value, tree, member => member is PropertyInfo { CanWrite: true } or FieldInfo { IsPublic: true }
+                    || IsAuthored(member));
                 break;
         }
     }

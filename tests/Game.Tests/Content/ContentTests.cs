@@ -52,7 +52,8 @@ public sealed class ContentTests
     {
         var map = Data.WorldMapStaticData;
         Assert.Equal(Enumerable.Range(1, map.Points.Length), map.Points.Select(point => point.PointID));
-        Assert.All(map.Points, point => Assert.All(point.Neighbors, other => Assert.Contains(point.PointID, map.GetPoint(other).Neighbors)));
+        Assert.All(map.Points,
+            point => Assert.All(point.Neighbors, other => Assert.Contains(point.PointID, map.GetPoint(other).Neighbors)));
         Assert.Equal(map.Points.Length, Reach(without: 0).Count);
         Assert.Distinct(map.Points.Select(point => map.GetPointName(point.PointID)));
         Assert.All(map.Points, point => Assert.NotEmpty(map.GetPointDescription(point.PointID)));
@@ -139,7 +140,8 @@ public sealed class ContentTests
             yield break;
         }
 
-        Faction[] enemies = point.BattleType == BattleType.KingOfTheHill ? [point.FirstEnemyFaction, point.SecondEnemyFaction] : [point.FirstEnemyFaction];
+        Faction[] enemies =
+            point.BattleType == BattleType.KingOfTheHill ? [point.FirstEnemyFaction, point.SecondEnemyFaction] : [point.FirstEnemyFaction];
         if (enemies.Select(enemy => enemy.ToSideColor()).Except([SideColor.White, SideColor.Blue]).Count() < enemies.Length)
             yield return $"The enemies of point {point.PointID} have no colours of their own";
         foreach (var enemy in enemies.Where(enemy => Data.FormationsStaticData.GetData(enemy).GetCoreSchemes(point.BattleType).Length == 0))

@@ -40,7 +40,8 @@ public sealed class DispatcherTests
         Assert.Equal(4, listener.Count);
     }
 
-    private sealed class Listener(string name, List<string> heard, Action? then = null) : IMessageListener, IMessageListener<ShopWindowMessage>
+    private sealed class Listener(string name, List<string> heard, Action? then = null) : IMessageListener,
+        IMessageListener<ShopWindowMessage>
     {
         public void OnMessage(Message message)
         {

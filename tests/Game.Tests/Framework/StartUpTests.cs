@@ -24,10 +24,12 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Stage(_ => { });
         var get = typeof(TestGame).GetMethod(nameof(TestGame.Get))!;
-        var commands = typeof(GameCommand).Assembly.GetTypes().Where(type => type.Namespace?.Contains(".Commands") == true && type.Name.EndsWith("Command")).ToList();
+        var commands = typeof(GameCommand).Assembly.GetTypes()
+            .Where(type => type.Namespace?.Contains(".Commands") == true && type.Name.EndsWith("Command")).ToList();
 
         Assert.NotEmpty(commands);
-        Assert.All(commands.Select(type => get.MakeGenericMethod(type)), make => Assert.NotSame(make.Invoke(game, null), make.Invoke(game, null)));
+        Assert.All(commands.Select(type => get.MakeGenericMethod(type)),
+            make => Assert.NotSame(make.Invoke(game, null), make.Invoke(game, null)));
         Assert.Same(game.Get<Progress>(), game.Get<Progress>());
     }
 
@@ -39,7 +41,8 @@ public sealed class StartUpTests
         game.Restart();
 
         var schedule = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "notifications.json")))!;
-        var times = schedule["Notifications"]!.AsArray().Select(reminder => ((DateTime)reminder!["FireTime"]!).ToString("MM-dd HH:mm")).ToList();
+        var times =
+            schedule["Notifications"]!.AsArray().Select(reminder => ((DateTime)reminder!["FireTime"]!).ToString("MM-dd HH:mm")).ToList();
         Assert.Equal("zorvath_channel", (string?)Assert.Single(schedule["Channels"]!.AsArray())!["Id"]);
         Assert.Equal((15, "03-31 00:30", "03-31 18:00", "04-13 18:00"), (times.Count, times[0], times[1], times[^1]));
     }

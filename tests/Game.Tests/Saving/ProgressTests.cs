@@ -32,12 +32,14 @@ public sealed class ProgressTests
 
         string[] members =
         [
-            "ProgressVersion", "Runes", "Scrolls", "PlayerFormationData", "RewardForReceiving", "UnlockedUnits", "MapPoints", "TutorialFlags",
+            "ProgressVersion", "Runes", "Scrolls", "PlayerFormationData", "RewardForReceiving", "UnlockedUnits", "MapPoints",
+            "TutorialFlags",
             "SettingsFlags", "SettingsValues", "CompletedChapters", "CompletedDialogs", "LastBattleScene", "PlayerLevel", "LoadingTipID",
             "LastBubbleTime", "FirstLaunchUnixTime",
         ];
         Assert.Equal(members, saved.Select(member => member.Key));
-        Assert.Matches("""^{"Squads":\[({"CellIndex":\d+,"SquadLevel":\d+,"UnitName":\d+},?)+\]}$""", saved["PlayerFormationData"]!.ToJsonString());
+        Assert.Matches("""^{"Squads":\[({"CellIndex":\d+,"SquadLevel":\d+,"UnitName":\d+},?)+\]}$""",
+            saved["PlayerFormationData"]!.ToJsonString());
         Assert.Equal("""{"ChapterID":0,"IsActive":false}""", saved["RewardForReceiving"]!.ToJsonString());
         Assert.Equal("""{"PointID":2,"Owner":2,"CompletedStep":0}""", saved["MapPoints"]![1]!.ToJsonString());
         Assert.Equal("""{"FlagID":5,"IsOn":false}""", saved["SettingsFlags"]![0]!.ToJsonString());

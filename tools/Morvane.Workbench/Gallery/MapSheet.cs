@@ -6,9 +6,11 @@ internal sealed class MapSheet : IGallerySheet
     private const int SunsetLevel = 0;
     private const int NightLevel = 2;
 
+    private static readonly (string, int)[] Stages = [("start", 0), ("capital", 2), ("midway", 4), ("ash", 6), ("conquered", 8)];
+
     public void Shoot(Studio studio)
     {
-        foreach (var (stage, chapters) in (ValueTuple<string, int>[])[("start", 0), ("capital", 2), ("midway", 4), ("ash", 6), ("conquered", 8)])
+        foreach (var (stage, chapters) in Stages)
         {
             ShootMap(studio, $"{stage}-sunset", chapters, SunsetLevel);
             ShootMap(studio, $"{stage}-night", chapters, NightLevel);

@@ -12,7 +12,8 @@ internal static class Saves
     /// <summary>Halfway, with a mixed army and runes to spend.</summary>
     public static ProgressData Veteran => AfterChapter(4).WithArmy(level: 5, runes: 20_000, scrolls: 600);
 
-    public static ProgressData Conquered => AfterChapter(GameData.All.GameStoryData.Chapters.Length).WithArmy(level: 10, runes: 99_000, scrolls: 2_000);
+    public static ProgressData Conquered =>
+        AfterChapter(GameData.All.GameStoryData.Chapters.Length).WithArmy(level: 10, runes: 99_000, scrolls: 2_000);
 
     /// <summary>Holds every point up to that chapter's last target, with no lesson, dialog, reward, bubble or review prompt due.</summary>
     public static ProgressData AfterChapter(int completed)

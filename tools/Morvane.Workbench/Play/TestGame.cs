@@ -10,7 +10,9 @@ internal sealed class TestGame : TestHost
     /// <summary>The live record.</summary>
     public ProgressData Progress => Get<Progress>().Data;
 
-    /// <summary>Opens straight in a scene, as after a return to it but without the story's step. "GameIntro" is the player's own way in.</summary>
+    /// <summary>
+    /// Opens straight in a scene, as after a return to it but without the story's step. "GameIntro" is the player's own way in.
+    /// </summary>
     /// <param name="save">With none, it is a first run.</param>
     /// <param name="scene">Where to open.</param>
     /// <param name="seed">Of the shared random numbers.</param>

@@ -51,7 +51,8 @@ internal static class MapHud
     private static void AddEye(SceneObject hud, WorldMapPoints points)
     {
         var eye = new WorldMapEyeButton { _worldMapPoints = points };
-        var button = Shielded(hud.IconButton("Labels", Icons.Eye, eye.OnButtonClick)).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).SceneObject;
+        var button =
+            Shielded(hud.IconButton("Labels", Icons.Eye, eye.OnButtonClick)).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).SceneObject;
         eye._activeView = button.FindNamed("Icon")!;
         eye._inactiveView = button.Icon(Icons.EyeClosed).Stretched(SmallButton * 0.2f).Hidden().SceneObject;
         button.Add(eye);

@@ -16,7 +16,10 @@ internal static class MapPointPanel
         ours.Text("This land is free. Its people leave gifts for your army from time to time.", 16, Theme.Good);
 
         var enemy = root.Box("Enemy point").Inactive();
-        window._enemyPointView = enemy.Add(new WorldMapEnemyPointView { _regularView = OutOfReach(enemy, window), _attackView = WithinReach(enemy, window) });
+        window._enemyPointView = enemy.Add(new WorldMapEnemyPointView
+        {
+            _regularView = OutOfReach(enemy, window), _attackView = WithinReach(enemy, window),
+        });
         return window;
     }
 
@@ -48,7 +51,8 @@ internal static class MapPointPanel
         return view;
     }
 
-    private static SceneObject Page(SceneObject parent, WorldMapPointWindow window, WorldMapPointPage view, string name, Action<SceneObject>? addFacts = null)
+    private static SceneObject Page(SceneObject parent, WorldMapPointWindow window, WorldMapPointPage view, string name,
+        Action<SceneObject>? addFacts = null)
     {
         var page = parent.Panel(name).At(Anchor.Right, -36, 0, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
         page.CloseButton(window.OnCloseWindowClick);

@@ -104,7 +104,8 @@ internal static class MapGeography
     private static float HighlandAt(Vector2 place, Vector2 wobbled)
     {
         var crag = Crags.Fractal(place.X / 9, place.Y / 9, 2);
-        var range = MathF.Pow(Scalar.InverseLerp(19, 3, MapTrail.DistanceToNearest(Ranges, wobbled)), 1.2f) * (4 + 17 * PeakAt(place) + 2 * crag);
+        var range =
+            MathF.Pow(Scalar.InverseLerp(19, 3, MapTrail.DistanceToNearest(Ranges, wobbled)), 1.2f) * (4 + 17 * PeakAt(place) + 2 * crag);
         var fromCrater = Vector2.Distance(place, Volcano);
         var cone = MathF.Pow(Scalar.InverseLerp(36, 7, fromCrater), 1.25f) * (31 + 3 * crag) - Scalar.SmoothStep(7, 3, fromCrater) * 5;
         return fromCrater < 14 ? cone : MathF.Max(range, cone);

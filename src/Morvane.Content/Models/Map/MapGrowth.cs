@@ -33,7 +33,8 @@ internal static class MapGrowth
     }
 
     private static bool IsFree(Vector2 place, MapSpot spot) =>
-        spot is { Height: > 0.7f and < 11, ToSite: > MapGeography.SiteRadius + 3, ToRoad: > 3.6f, ToLava: > 3.5f } && !MapLandmarks.Covers(place);
+        spot is { Height: > 0.7f and < 11, ToSite: > MapGeography.SiteRadius + 3, ToRoad: > 3.6f, ToLava: > 3.5f }
+            && !MapLandmarks.Covers(place);
 
     private static void Grow(Sketch m, MapSpot spot)
     {

@@ -32,7 +32,8 @@ internal static class MapLandmarks
     public static MapChange[] Changes => field ??=
     [
         new(PointID: 6, Beacon, Before: null, After: Sketch.Mesh(m => m.Up(7).Rough(0.2).Radial(3).At(0, 0, 0.6).Crystal(Fire, 0.9, 3.4))),
-        new(PointID: 24, Foundry, Before: Sketch.Mesh(m => m.At(0, 1.5, -3.1).Row(3, 3, 0, 0).Box(Fire, 1.6, 1.9, 0.5, taper: 0.6)), After: null),
+        new(PointID: 24, Foundry,
+            Before: Sketch.Mesh(m => m.At(0, 1.5, -3.1).Row(3, 3, 0, 0).Box(Fire, 1.6, 1.9, 0.5, taper: 0.6)), After: null),
         new(PointID: 29, Door, Before: Sketch.Mesh(Rift), After: Sketch.Mesh(Stitches)),
     ];
 
@@ -76,7 +77,8 @@ internal static class MapLandmarks
         m.Radial(5).Spike(0x5C4436, (0, 1.2, 1), (0, -1, 6), 1);
         m.Up(10.5).Rock(Paint.Hex(0x58B884, 0.08), 8, 5, 8, 1);
         for (var bough = 0; bough < 5; bough++)
-            m.Yaw(bough * 72).At(0, 8, 4).Rock(Paint.Hex(0x3E9C7C, 0.08), 6, 3.6, 6).At(0, -2.4, 1.6).Gem(Paint.Hex(0xFFF0A0).Glowing(), 0.35, 0.9);
+            m.Yaw(bough * 72).At(0, 8, 4).Rock(Paint.Hex(0x3E9C7C, 0.08), 6, 3.6, 6).At(0, -2.4, 1.6)
+                .Gem(Paint.Hex(0xFFF0A0).Glowing(), 0.35, 0.9);
     }
 
     private static void Web(Sketch m)
@@ -105,12 +107,14 @@ internal static class MapLandmarks
     private static void Rift(Sketch m) => m.At(0, 0, -1).Upright
         .Slab(Paint.Hex(0xB060FF).Glowing(), 0.4, (-0.4, 1), (1, 1), (0.5, 4), (1.3, 7), (0.1, 12.5), (-0.5, 7.4), (-1.2, 4.2));
 
-    private static void Stitches(Sketch m) => m.At(0, 6, -1).Row(5, 0, 1.9, 0).Mirror().Limb(Silk, (-1.2, -0.6, 0), (1.2, 0.6, 0), 0.14, sides: 3);
+    private static void Stitches(Sketch m) =>
+        m.At(0, 6, -1).Row(5, 0, 1.9, 0).Mirror().Limb(Silk, (-1.2, -0.6, 0), (1.2, 0.6, 0), 0.14, sides: 3);
 
     private static void Mill(Sketch m) => m.Lathe(Ivory, 6, (1.7, -1), (1.1, 4.4, 0xB5583C), (1.4, 4.4), (0, 6));
 
     private static void Lighthouse(Sketch m) =>
-        m.Lathe(Ivory, 6, (1.9, -2), (1.3, 2.5, 0xC9553F), (1.15, 4.5, Ivory), (1, 6.5), (1.4, 6.8), (0.8, 6.8, Fire), (0.8, 7.8, Gilt), (1.2, 7.8), (0, 9));
+        m.Lathe(Ivory, 6, (1.9, -2), (1.3, 2.5, 0xC9553F), (1.15, 4.5, Ivory), (1, 6.5), (1.4, 6.8), (0.8, 6.8, Fire), (0.8, 7.8, Gilt),
+            (1.2, 7.8), (0, 9));
 
     private static void Aqueduct(Sketch m)
     {
@@ -135,7 +139,8 @@ internal static class MapLandmarks
     }
 
     private static void Ribs(Sketch m) =>
-        m.Yaw(50).Row(4, 0, 0, 2.2).Mirror().Tube(0xE6DCC4, 4, (2.6, -1.5, 0, 0.5), (3, 2.2, 0, 0.42), (1.9, 4.6, 0, 0.3), (0.4, 5.4, 0, 0.05));
+        m.Yaw(50).Row(4, 0, 0, 2.2).Mirror()
+            .Tube(0xE6DCC4, 4, (2.6, -1.5, 0, 0.5), (3, 2.2, 0, 0.42), (1.9, 4.6, 0, 0.3), (0.4, 5.4, 0, 0.05));
 
     private static void Crown(Sketch m) => m.Fan(7, 44).At(0, -1.5, 4).Turn(10, 0, 0).Rough(0.4).Crystal(0x3A3440, 1.2, 8, 4);
 
@@ -144,7 +149,8 @@ internal static class MapLandmarks
         var boat = m.Yaw(m.Random.Range(50, 130));
         boat.Hull(0x7A5236, 4, (-2.2, 0.5, 0.4, 0.5), (0, 0.9, 0.5, 0.3), (2.8, 0.05, 0.2, 0.8));
         boat.Open.Cylinder(0x5A4634, 0.1, 4.8, 3);
-        boat.TwoSided.Face(0xFAF4E4, (0, 1.2, -0.1), (0, 4.7, -0.1), (0.5, 1.3, -2.5)).Face(0xFAF4E4, (0, 1.1, 2.6), (0, 4.2, 0.1), (0.4, 1.1, 0.2));
+        boat.TwoSided.Face(0xFAF4E4, (0, 1.2, -0.1), (0, 4.7, -0.1), (0.5, 1.3, -2.5))
+            .Face(0xFAF4E4, (0, 1.1, 2.6), (0, 4.2, 0.1), (0.4, 1.1, 0.2));
     }
 
     // Wherever the ground falls away under a road.
@@ -157,7 +163,10 @@ internal static class MapLandmarks
             return;
 
         var (middle, length) = ((gap[0] + gap[^1]) / 2, Vector3.Distance(gap[0], gap[^1]) + 5);
-        var stone = MapGeography.At(middle.ToVector2()) switch { { Meadow: > 0.4f } => Ivory, { Marsh: > 0.5f } => 0x8A6C50, _ => Iron.Shade(1.5) };
+        var stone = MapGeography.At(middle.ToVector2()) switch
+        {
+            { Meadow: > 0.4f } => Ivory, { Marsh: > 0.5f } => 0x8A6C50, _ => Iron.Shade(1.5),
+        };
         var deck = m.At(middle).Turn(Rotations.Looking(to - from));
         deck.Up(-0.2).Box(stone.Shade(0.88), 3, 0.6, length);
         deck.Mirror().At(1.5, 0.3, 0).Box(stone, 0.35, 0.7, length);

@@ -1,7 +1,8 @@
 namespace Morvane.Content.Models;
 
 /// <summary>How one people builds, as seen from the map. Roofs and lights take the owner's colour from the view.</summary>
-internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, double> Tower, Action<Sketch> House, Action<Sketch, double> Wall)
+internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, double> Tower, Action<Sketch> House,
+    Action<Sketch, double> Wall)
 {
     private static readonly Paint Ivory = Paint.Hex(0xF1E8D2, 0.03);
     private static readonly Paint Brass = 0xD9A846;
@@ -15,7 +16,8 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
         Ivory,
         Tower: (m, height) =>
         {
-            m.Lathe(Ivory, 8, (1.1, 0), (0.9, height, Brass), (1.25, height + 0.25, Roof), (1.25, height + 0.4), (0.45, height + 1.5), (0, height + 2.8));
+            m.Lathe(Ivory, 8, (1.1, 0), (0.9, height, Brass), (1.25, height + 0.25, Roof), (1.25, height + 0.4), (0.45, height + 1.5),
+                (0, height + 2.8));
             m.Radial(4).At(0, height - 0.7, 0.86).Box(Lamp, 0.3, 0.55, 0.12);
         },
         House: m =>
@@ -34,7 +36,8 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
         Iron,
         Tower: (m, height) =>
         {
-            m.Lathe(Iron, 4, (1.6, 0), (0.9, height * 0.8, Roof.Glowing()), (0.9, height * 0.9, Iron), (1.5, height, Roof), (0, height + 1.6));
+            m.Lathe(Iron, 4, (1.6, 0), (0.9, height * 0.8, Roof.Glowing()), (0.9, height * 0.9, Iron), (1.5, height, Roof),
+                (0, height + 1.6));
             m.Radial(4).Spike(0x8C8490, (0.8, height - 0.1, 0.8), (1.2, height + 1.9, 1.2), 0.28, 3);
         },
         House: m =>
@@ -54,7 +57,8 @@ internal sealed record MapMasonry(Paint Ground, Paint Stone, Action<Sketch, doub
         0x77739A,
         Tower: (m, height) =>
         {
-            m.Rough(0.08).Lathe(Wood, 5, (1.4, 0), (0.6, 1), (0.5, height - 0.4, Roof.Shade(0.8)), (1.7, height), (1.2, height + 0.7), (0, height + 1));
+            m.Rough(0.08).Lathe(Wood, 5, (1.4, 0), (0.6, 1), (0.5, height - 0.4, Roof.Shade(0.8)), (1.7, height), (1.2, height + 0.7),
+                (0, height + 1));
             m.Up(height + 2).Gem(Roof.Glowing(0.8), 0.5, 1.6);
         },
         House: m =>

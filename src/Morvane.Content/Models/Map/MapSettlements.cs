@@ -24,7 +24,8 @@ internal static class MapSettlements
 
     private static void Draw(Sketch m, MapMasonry style, BattleType mode)
     {
-        m.Lathe(style.Stone.Shade(0.8), 12, (Radius + 0.6, -1), (Radius, Terrace, Paint.ViewTint.Glowing(0.35)), (Radius - 0.55, Terrace, style.Ground), (0, Terrace));
+        m.Lathe(style.Stone.Shade(0.8), 12, (Radius + 0.6, -1), (Radius, Terrace, Paint.ViewTint.Glowing(0.35)),
+            (Radius - 0.55, Terrace, style.Ground), (0, Terrace));
         Action<Sketch, MapMasonry> plan = mode switch
         {
             BattleType.Attack => Keep,
@@ -68,7 +69,8 @@ internal static class MapSettlements
 
     private static void Mound(Sketch m, MapMasonry style)
     {
-        m.Rough(0.15).Lathe(style.Stone.Shade(0.85), 8, (4.9, 0), (4.2, 1.2, style.Ground), (3.2, 1.25, style.Stone), (2.6, 2.4, style.Ground), (0, 2.4));
+        m.Rough(0.15).Lathe(style.Stone.Shade(0.85), 8, (4.9, 0), (4.2, 1.2, style.Ground), (3.2, 1.25, style.Stone),
+            (2.6, 2.4, style.Ground), (0, 2.4));
         style.Tower(m.Up(2.4).Scale(1.2), 2.8);
         Banner(m.Yaw(60).Radial(3).At(0, 1.2, 3.7).Scale(0.7), Paint.ViewTint, 4);
     }

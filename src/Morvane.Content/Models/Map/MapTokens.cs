@@ -45,7 +45,8 @@ internal static class MapTokens
     public static Mesh Scroll => field ??= Sketch.Mesh(m =>
     {
         var roll = m.Turn(0, 0, 55);
-        roll.Lathe(Paint.Hex(0xF8E8BC).Glowing(0.4), 8, (0.75, -1.5), (0.75, -0.3, Paint.Hex(0xD8443A).Glowing(0.4)), (0.8, 0.3, Paint.Hex(0xF8E8BC).Glowing(0.4)), (0.75, 1.5));
+        roll.Lathe(Paint.Hex(0xF8E8BC).Glowing(0.4), 8, (0.75, -1.5), (0.75, -0.3, Paint.Hex(0xD8443A).Glowing(0.4)),
+            (0.8, 0.3, Paint.Hex(0xF8E8BC).Glowing(0.4)), (0.75, 1.5));
         roll.Up(-2).Cylinder(Gold, 0.28, 4, 6);
     });
 }

@@ -41,7 +41,8 @@ internal static class MapPointRig
         ray.Add(new MeshView { Mesh = MapTokens.Ray, Material = Material.Radiant });
         ray.Add(new WorldMapPointRodRay { _point = point });
         AddSwords(root, point);
-        return root.Child("Bubble point", new(site.PointID % 2 == 0 ? -12.5f : 12.5f, 0, -3)).Add(new WorldMapBubblePoint { _point = point });
+        return root.Child("Bubble point", new(site.PointID % 2 == 0 ? -12.5f : 12.5f, 0, -3))
+            .Add(new WorldMapBubblePoint { _point = point });
     }
 
     /// <summary>Shows one thing while a point is the player's, and another under any enemy.</summary>
@@ -69,7 +70,8 @@ internal static class MapPointRig
         VirtualCamera View(string name, float distance)
         {
             var back = Vector3.Transform(-Vector3.UnitZ * distance, Rotations.Euler(CloseUpPitch, 0, 0));
-            return views.Child(name, new Vector3(10, 4.5f, 0) + back, new(CloseUpPitch, 0, 0)).Add(new VirtualCamera { FieldOfView = WorldMapScene.FieldOfView });
+            return views.Child(name, new Vector3(10, 4.5f, 0) + back, new(CloseUpPitch, 0, 0))
+                .Add(new VirtualCamera { FieldOfView = WorldMapScene.FieldOfView });
         }
     }
 
@@ -113,7 +115,8 @@ internal static class MapPointRig
             new AnimationClip(0.8f).Move("Pair", progress => new(0, 2.5f * MathF.Sin(progress * MathF.PI), 0)).Turn("Pair", Swing(14)),
         ];
 
-        var graph = new AnimationGraph().State("Hover", new AnimationClip(2.5f, true).Move("Pair", progress => new(0, 0.4f * MathF.Sin(progress * MathF.Tau), 0)));
+        var graph = new AnimationGraph()
+            .State("Hover", new AnimationClip(2.5f, true).Move("Pair", progress => new(0, 0.4f * MathF.Sin(progress * MathF.Tau), 0)));
         foreach (var (index, clip) in flourishes.Index())
         {
             var trigger = WorldMapPointSwords.TriggerOf(index + 1);
@@ -122,6 +125,7 @@ internal static class MapPointRig
 
         return graph;
 
-        static (float, Vector3)[] Swing(float angle) => [(0, default), (0.4f, new(0, 0, angle)), (0.52f, new(0, 0, -angle / 6)), (0.8f, default)];
+        static (float, Vector3)[] Swing(float angle) =>
+            [(0, default), (0.4f, new(0, 0, angle)), (0.52f, new(0, 0, -angle / 6)), (0.8f, default)];
     }
 }

@@ -5,13 +5,16 @@ internal static class MapScenery
 {
     private static readonly ParticleEffect Smoke = new()
     {
-        Shape = ParticleShape.Smoke, Blend = Blend.Alpha, Rate = 2.5f, Lifetime = (5, 7), Direction = new(0.35f, 1, 0.1f), Cone = 12, Speed = (1.2f, 1.8f),
-        Size = (1.6f, 2.4f), Growth = 3, Spin = (-15, 15), Color = Color.Hex(0x3A3038, 0.6f), EndColor = Color.Hex(0x8A7C88, 0.4f), FadeIn = 0.1f,
+        Shape = ParticleShape.Smoke, Blend = Blend.Alpha, Rate = 2.5f, Lifetime = (5, 7), Direction = new(0.35f, 1, 0.1f), Cone = 12,
+        Speed = (1.2f, 1.8f),
+        Size = (1.6f, 2.4f), Growth = 3, Spin = (-15, 15), Color = Color.Hex(0x3A3038, 0.6f), EndColor = Color.Hex(0x8A7C88, 0.4f),
+        FadeIn = 0.1f,
     };
 
     private static readonly ParticleEffect Flames = new()
     {
-        Shape = ParticleShape.Flame, Rate = 9, Lifetime = (0.7f, 1.1f), Radius = (0, 0.7f), Cone = 10, Speed = (2, 3), Size = (1.8f, 2.6f), Growth = 0.3f,
+        Shape = ParticleShape.Flame, Rate = 9, Lifetime = (0.7f, 1.1f), Radius = (0, 0.7f), Cone = 10, Speed = (2, 3),
+        Size = (1.8f, 2.6f), Growth = 0.3f,
         Color = Color.Hex(0xFFC060), EndColor = Color.Hex(0xFF4A1A),
     };
 
@@ -22,11 +25,13 @@ internal static class MapScenery
 
     private static readonly ParticleEffect Shadow = new()
     {
-        Shape = ParticleShape.Smoke, Rate = 5, Lifetime = (2.5f, 4), Area = new(1, 4, 0.2f), Direction = new(0, 0.6f, -1), Cone = 50, Speed = (0.6f, 1.5f),
+        Shape = ParticleShape.Smoke, Rate = 5, Lifetime = (2.5f, 4), Area = new(1, 4, 0.2f), Direction = new(0, 0.6f, -1), Cone = 50,
+        Speed = (0.6f, 1.5f),
         Size = (2, 3.5f), Growth = 2, Spin = (-25, 25), Color = Color.Hex(0x7A34D8, 0.4f), FadeIn = 0.3f,
     };
 
-    private static AnimationGraph Turning => field ??= AnimationGraph.Of(new AnimationClip(9, isLooping: true).Turn("", turn => new(0, 0, 360 * turn)));
+    private static AnimationGraph Turning =>
+        field ??= AnimationGraph.Of(new AnimationClip(9, isLooping: true).Turn("", turn => new(0, 0, 360 * turn)));
 
     public static void Add(SceneObject world, WorldMapPoints points)
     {
@@ -79,5 +84,8 @@ internal static class MapScenery
     }
 
     private static ParticleEmitter Emit(SceneObject parent, ParticleEffect effect, Vector3 at, float scale = 1) =>
-        parent.Child("Effect", at, scale: scale).Add(new ParticleEmitter { Effect = effect, IsLooping = true, PlaysWhenEnabled = true, IsPrewarmed = true });
+        parent.Child("Effect", at, scale: scale).Add(new ParticleEmitter
+        {
+            Effect = effect, IsLooping = true, PlaysWhenEnabled = true, IsPrewarmed = true,
+        });
 }

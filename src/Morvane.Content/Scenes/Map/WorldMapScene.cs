@@ -22,7 +22,10 @@ internal static class WorldMapScene
         points.UpdateMapPoints();
         MapScenery.Add(world, points);
         world.Child("Bubbles").Add(new WorldMapBubbles { _bubblePoints = bubblePoints });
-        world.Child("Lessons").Add(new TutorialTextureCameraPoints { _points = [LessonView(world, pointID: 2), LessonView(world, pointID: 3)] });
+        world.Child("Lessons").Add(new TutorialTextureCameraPoints
+        {
+            _points = [LessonView(world, pointID: 2), LessonView(world, pointID: 3)],
+        });
 
         var ui = root.Child("Interface");
         var hud = MapHud.Add(ui, points);
@@ -49,7 +52,10 @@ internal static class WorldMapScene
             {
                 _positionReplication = shadow.Add(new PositionReplication { _target = eye.Transform }),
                 _localRotationReplication = shadow.Add(new LocalRotationReplication { _target = eye.Transform }),
-                _virtualCamera = shadow.Add(new VirtualCamera { Priority = WorldMapTacticVirtualCamera.FrontPriority, FieldOfView = FieldOfView }),
+                _virtualCamera = shadow.Add(new VirtualCamera
+                {
+                    Priority = WorldMapTacticVirtualCamera.FrontPriority, FieldOfView = FieldOfView,
+                }),
             }),
             _worldMapPoints = points,
             _tacticModeDelay = FlightTime + 0.05f,

@@ -21,7 +21,8 @@ internal static class MapTemplates
 
     private static ParticleEffect Sparkle => field ??= new()
     {
-        Shape = ParticleShape.Star, Burst = 26, Lifetime = (0.5f, 1), Speed = (6, 14), Drag = 3, Gravity = 5, Size = (1, 2.2f), Growth = 0.3f,
+        Shape = ParticleShape.Star, Burst = 26, Lifetime = (0.5f, 1), Speed = (6, 14), Drag = 3, Gravity = 5, Size = (1, 2.2f),
+        Growth = 0.3f,
     };
 
     public static SceneObject BattleSquare()

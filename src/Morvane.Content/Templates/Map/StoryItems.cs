@@ -19,12 +19,14 @@ internal static class StoryItems
 
     private static ParticleEffect Aura => field ??= new()
     {
-        Shape = ParticleShape.Star, Rate = 24, Lifetime = (1.5f, 2.5f), Radius = (4, 6), Cone = 5, Speed = (3, 7), Swirl = 60, Size = (0.8f, 1.6f), FadeIn = 0.2f,
+        Shape = ParticleShape.Star, Rate = 24, Lifetime = (1.5f, 2.5f), Radius = (4, 6), Cone = 5, Speed = (3, 7), Swirl = 60,
+        Size = (0.8f, 1.6f), FadeIn = 0.2f,
     };
 
     private static ParticleEffect Scattering => field ??= new()
     {
-        Burst = 90, Lifetime = (0.7f, 1.5f), Area = new(3, Height / 2, 3), Speed = (4, 14), Drag = 2, Gravity = -5, Size = (1.5f, 4), Growth = 0.2f,
+        Burst = 90, Lifetime = (0.7f, 1.5f), Area = new(3, Height / 2, 3), Speed = (4, 14), Drag = 2, Gravity = -5, Size = (1.5f, 4),
+        Growth = 0.2f,
     };
 
     private static Template<BattleStoryItem> Apparition(UnitName kind, SideColor side) => new(() =>
@@ -39,7 +41,10 @@ internal static class StoryItems
     private static SceneObject Vanishing(SideColor side)
     {
         var root = new SceneObject("Vanishing");
-        root.Child("Sparks", new(0, Height / 2, 0)).Add(new ParticleEmitter { Effect = Scattering, Tint = SidePalette.Of(side), PlaysWhenEnabled = true });
+        root.Child("Sparks", new(0, Height / 2, 0)).Add(new ParticleEmitter
+        {
+            Effect = Scattering, Tint = SidePalette.Of(side), PlaysWhenEnabled = true,
+        });
         root.Add(new TemporaryObject { _lifeTime = 2 });
         return root;
     }

@@ -9,7 +9,8 @@ public sealed class CoroutineRunner
 
     public static Routine StartSceneCoroutine(IEnumerator<Wait> routine) => CreateSceneEngine().StartRoutine(routine);
 
-    public static Routine WaitThisSceneThen(float seconds, Action? callback) => CreateSceneEngine().CallLater(seconds, () => callback?.Invoke());
+    public static Routine WaitThisSceneThen(float seconds, Action? callback) =>
+        CreateSceneEngine().CallLater(seconds, () => callback?.Invoke());
 
     public Routine StartCoroutine(IEnumerator<Wait> routine) => Engine.StartRoutine(routine);
 

@@ -3,7 +3,8 @@ namespace Services.Input;
 /// <summary>One stick. On each axis the keyboard wins only where it is pushed further than the on-screen stick.</summary>
 public sealed class JoystickInput(JoystickInput.JoystickType type)
 {
-    private readonly string _horizontalName = type == JoystickType.Left ? InputServiceKeys.LeftHorizontal : InputServiceKeys.RightHorizontal;
+    private readonly string _horizontalName =
+        type == JoystickType.Left ? InputServiceKeys.LeftHorizontal : InputServiceKeys.RightHorizontal;
     private readonly string _verticalName = type == JoystickType.Left ? InputServiceKeys.LeftVertical : InputServiceKeys.RightVertical;
 
     public enum JoystickType

@@ -21,7 +21,8 @@ public static partial class ProgressExtensions
         StaticProvider.Data.WorldMapStaticData.GetPoint(point.PointID);
 
     /// <summary>The level of the battle that is fought next for a point.</summary>
-    public static int GetNextComplexity(this MapPointProgressData point) => point.GetStaticData().Battle.GetComplexity(point.CompletedStep + 1);
+    public static int GetNextComplexity(this MapPointProgressData point) =>
+        point.GetStaticData().Battle.GetComplexity(point.CompletedStep + 1);
 
     public static bool IsPlayerPoint(this ProgressData data, int pointID) => data.GetMapPoint(pointID).Owner == Faction.Ellari;
 
@@ -104,7 +105,8 @@ public static partial class ProgressExtensions
             return false;
 
         var isOutgrown = item.MaxLevelCondition != 0 && item.MaxLevelCondition < data.PlayerLevel;
-        return data.PlayerLevel >= item.MinLevelCondition && !isOutgrown && !(item.IsHero && item.Heroes.Intersect(data.UnlockedUnits).Any());
+        return data.PlayerLevel >= item.MinLevelCondition && !isOutgrown
+            && !(item.IsHero && item.Heroes.Intersect(data.UnlockedUnits).Any());
     }
 
     /// <summary>Whether a player early in the campaign is hoarding runes.</summary>

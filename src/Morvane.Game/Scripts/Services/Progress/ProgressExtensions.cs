@@ -49,7 +49,8 @@ public static partial class ProgressExtensions
 
     public static int GetUnlockedHeroes(this ProgressData data) => data.UnlockedUnits.Count(unit => unit.GetStaticData().IsHero);
 
-    public static int GetFormationHeroes(this ProgressData data) => data.PlayerFormationData.Squads.Count(squad => squad.GetStaticData().IsHero);
+    public static int GetFormationHeroes(this ProgressData data) =>
+        data.PlayerFormationData.Squads.Count(squad => squad.GetStaticData().IsHero);
 
     public static long GetDaysSinceFirstLaunch(this ProgressData data) => TimeExtensions.GetDaysSinceFirstLaunch(data.FirstLaunchUnixTime);
 

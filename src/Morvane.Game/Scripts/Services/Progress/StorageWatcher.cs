@@ -4,7 +4,8 @@ namespace Scripts.Services.Progress;
 public sealed class StorageWatcher : Component
 {
     internal const string RestoredText = "Your saved game was damaged, so it was restored from its backup. The damaged file has been kept.";
-    internal const string LostText = "Your saved game was damaged and could not be restored, so a new game begins. The damaged file has been kept.";
+    internal const string LostText =
+        "Your saved game was damaged and could not be restored, so a new game begins. The damaged file has been kept.";
     internal const string FailingText = "Your progress cannot be saved right now. You can play on, and the game will keep trying.";
 
     [Inject] private readonly UIFactory _uiFactory = null!;

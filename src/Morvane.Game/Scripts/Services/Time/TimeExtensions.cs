@@ -9,5 +9,6 @@ public static class TimeExtensions
 
     public static long GetCurrentUnixTime() => Clock.Wall.ToUnixTimeSeconds();
 
-    public static long GetDaysSinceFirstLaunch(long firstLaunchUnixTime) => (GetCurrentUnixTime() - firstLaunchUnixTime) / TimeSpan.SecondsPerDay;
+    public static long GetDaysSinceFirstLaunch(long firstLaunchUnixTime) =>
+        (GetCurrentUnixTime() - firstLaunchUnixTime) / TimeSpan.SecondsPerDay;
 }

@@ -5,7 +5,8 @@ public sealed class TimeManager : Component
 
     static TimeManager() => RunState.OnReset(() => _instance = null);
 
-    public static TimeManager Instance => _instance.Exists() ? _instance : _instance = PersistentObject.With<TimeManager>(nameof(TimeManager));
+    public static TimeManager Instance =>
+        _instance.Exists() ? _instance : _instance = PersistentObject.With<TimeManager>(nameof(TimeManager));
 
     /// <summary>Waits in game time, so not during a pause.</summary>
     public static void WaitThen(float seconds, Action? callback)

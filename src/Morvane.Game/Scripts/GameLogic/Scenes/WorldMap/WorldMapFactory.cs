@@ -5,7 +5,8 @@ public sealed class WorldMapFactory
 {
     private static WorldMapAssetData Assets => AssetProvider.Data.WorldMapAssetData;
 
-    public static void CreateWorldMapPointLine(Vector3 start, Vector3 finish, SideColor firstColor, SideColor secondColor, Transform parent) =>
+    public static void CreateWorldMapPointLine(Vector3 start, Vector3 finish, SideColor firstColor, SideColor secondColor,
+        Transform parent) =>
         Assets.LinePrefab.Create(parent).Init(start, finish, firstColor, secondColor);
 
     public static void CreateRuneBubble(Vector3 position) => Assets.RuneBubblePrefab.Create(position);

@@ -75,7 +75,8 @@ public sealed class UIFactory
         return button;
     }
 
-    public void CreateWorldMapPointSquare(Transform parent, Faction faction) => Create(Assets.WorldMapPointSquareView, parent).Init(faction);
+    public void CreateWorldMapPointSquare(Transform parent, Faction faction) =>
+        Create(Assets.WorldMapPointSquareView, parent).Init(faction);
 
     public ConfirmationWindow CreateConfirmationWindow(string message, Action? onConfirm, Action? onCancel = null)
     {

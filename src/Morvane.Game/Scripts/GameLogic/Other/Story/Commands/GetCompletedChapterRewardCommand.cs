@@ -16,7 +16,8 @@ public sealed class GetCompletedChapterRewardCommand
         _progress.Save();
         var tuning = StaticProvider.Data.DifficultyStaticData;
         Announce($"+{reward.Runes} Runes as a mission reward", tuning.RunesArtifact.Icon);
-        TimeManager.WaitThen(ScrollsNoticeDelay, () => Announce($"+{reward.Scrolls} Scrolls as a mission reward", tuning.ScrollsArtifact.Icon));
+        TimeManager.WaitThen(ScrollsNoticeDelay,
+            () => Announce($"+{reward.Scrolls} Scrolls as a mission reward", tuning.ScrollsArtifact.Icon));
     }
 
     private void Announce(string text, Sprite icon)

@@ -45,7 +45,8 @@ public sealed class ReviewWindow : Popup
         _progress.Data.Runes += review.RuneReward;
         _progress.Save();
         GameAudio.Instance.PlaySound(SoundSlot.Reward, 1);
-        TimeManager.WaitThen(ThanksDelay, () => _uiFactory.CreateInformationWindow("Thanks for your support! We truly appreciate your feedback!"));
+        TimeManager.WaitThen(ThanksDelay,
+            () => _uiFactory.CreateInformationWindow("Thanks for your support! We truly appreciate your feedback!"));
     }
 
     private void Leave()

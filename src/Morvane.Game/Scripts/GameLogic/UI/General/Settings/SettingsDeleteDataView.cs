@@ -10,8 +10,8 @@ public sealed class SettingsDeleteDataView : Component
 
     protected override void OnStarted() => InjectProvider.Instance.Inject(this);
 
-    private void AskAgain() =>
-        _uiFactory.CreateConfirmationWindow("Are you absolutely sure you want to delete your progress? This action cannot be undone.", Delete);
+    private void AskAgain() => _uiFactory.CreateConfirmationWindow(
+        "Are you absolutely sure you want to delete your progress? This action cannot be undone.", Delete);
 
     private void Delete()
     {

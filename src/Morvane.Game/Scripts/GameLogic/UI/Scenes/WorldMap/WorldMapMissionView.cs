@@ -25,9 +25,11 @@ public sealed class WorldMapMissionView : Component
         }
         else
         {
-            Show("<b>The next chapters will be released soon</b>", "Follow our social networks so that you don't miss the release of new chapters");
+            Show("<b>The next chapters will be released soon</b>",
+                "Follow our social networks so that you don't miss the release of new chapters");
         }
     }
 
-    private void Show(string heading, string description) => (_shortText.Text, _fullText.Text) = ($"{heading} ▼", $"{heading} ▲\n{description}");
+    private void Show(string heading, string description) =>
+        (_shortText.Text, _fullText.Text) = ($"{heading} ▼", $"{heading} ▲\n{description}");
 }

@@ -5,5 +5,6 @@ public sealed class WorldMapEnemyPointRegularView : WorldMapPointPage
 {
     [Authored] internal Label _levelText = null!;
 
-    protected override void ShowDetails(MapPointProgressData point, ProgressData data) => _levelText.Text = point.GetNextComplexity().ToString();
+    protected override void ShowDetails(MapPointProgressData point, ProgressData data) =>
+        _levelText.Text = point.GetNextComplexity().ToString();
 }
