@@ -19,13 +19,15 @@ public static class Portraits
         Hero(UnitName.Commander, SideColor.Blue, new(0, 4.3f, 0.1f), 0x16305E, 0xF0C878, Figure.Star(Middle, 170, 16, 250, 120));
 
     public static Sprite Silentmoon => field ??= Hero(
-        UnitName.Silentmoon, SideColor.Blue, new(0, 4.22f, 0.1f), 0x0E1838, 0x9FD0F0, Figure.Circle(Middle, 170, 172) - Figure.Circle(232, 146, 158));
+        UnitName.Silentmoon, SideColor.Blue, new(0, 4.22f, 0.1f), 0x0E1838, 0x9FD0F0,
+            Figure.Circle(Middle, 170, 172) - Figure.Circle(232, 146, 158));
 
     public static Sprite Malvire => field ??=
         Hero(UnitName.Malvire, SideColor.Red, new(0, 4.42f, 0.1f), 0x2A0A0C, 0xFF7A2A, Figure.Star(Middle, 400, 22, 400, 210));
 
     public static Sprite King => field ??= Hero(
-        UnitName.Lich, SideColor.Red, new(0, 4.62f, 0.1f), 0x130E22, 0xB0485E, Figure.Star(Middle, 170, 28, 190, 160) - Figure.Circle(Middle, 170, 146));
+        UnitName.Lich, SideColor.Red, new(0, 4.62f, 0.1f), 0x130E22, 0xB0485E,
+            Figure.Star(Middle, 170, 28, 190, 160) - Figure.Circle(Middle, 170, 146));
 
     public static Sprite Weaver => field ??= Hero(UnitName.DarkWeaver, SideColor.Green, new(0, 4.36f, 0.55f), 0x1B0F30, 0x9BE07A, Web());
 
@@ -36,13 +38,16 @@ public static class Portraits
         Bust(Busts.Bramble, SideColor.Green, 0x1E1A38, 0xC8A0F0, Figure.Oval(Middle, 10, 26, 62).Around(12, Middle, 180));
 
     public static Sprite Tally => field ??= Bust(
-        Busts.Tally, SideColor.Blue, 0x143A44, 0xE8C070, Figure.Box(172, 0, 40, 50).Around(12, Middle, 180) + Figure.Circle(Middle, 180, 152));
+        Busts.Tally, SideColor.Blue, 0x143A44, 0xE8C070, Figure.Box(172, 0, 40, 50)
+            .Around(12, Middle, 180) + Figure.Circle(Middle, 180, 152));
 
     private static Sprite Hero(UnitName kind, SideColor side, Vector3 face, uint night, uint light, Figure emblem) =>
-        Compose(Studio with { Focus = face * (float)Figures.Stature, Span = 2.3f, Yaw = side == SideColor.Red ? 164 : Studio.Yaw }, () => UnitModels.Build(kind, side), night, light, emblem);
+        Compose(Studio with { Focus = face * (float)Figures.Stature, Span = 2.3f, Yaw = side == SideColor.Red ? 164 : Studio.Yaw }, () =>
+            UnitModels.Build(kind, side), night, light, emblem);
 
     private static Sprite Bust(Action<Sketch> draw, SideColor side, uint night, uint light, Figure emblem) =>
-        Compose(Studio with { Span = 4.5f }, () => new SceneObject("Bust").Add(new MeshView { Mesh = Sketch.Mesh(draw), Tint = SidePalette.Of(side) }).SceneObject, night, light, emblem);
+        Compose(Studio with { Span = 4.5f }, () => new SceneObject("Bust")
+            .Add(new MeshView { Mesh = Sketch.Mesh(draw), Tint = SidePalette.Of(side) }).SceneObject, night, light, emblem);
 
     private static Sprite Compose(Still still, Func<SceneObject> subject, uint night, uint light, Figure emblem)
     {

@@ -9,7 +9,8 @@ public static class UnitIcons
 
     // Sets dark iron and bark off from a dark panel.
     private static readonly Color Halo = Color.Hex(0xA9C4EE);
-    private static readonly Still Studio = new() { Pitch = 24, Margin = 0.04f, FillLight = new(0.62f, 0.65f, 0.76f), KeyLight = new(0.7f, 0.64f, 0.52f) };
+    private static readonly Still Studio =
+        new() { Pitch = 24, Margin = 0.04f, FillLight = new(0.62f, 0.65f, 0.76f), KeyLight = new(0.7f, 0.64f, 0.52f) };
     private static readonly ConcurrentDictionary<UnitName, Sprite> Icons = [];
 
     public static Sprite Of(UnitName kind) => Icons.GetOrAdd(kind, Draw);
@@ -29,7 +30,7 @@ public static class UnitIcons
         UnitName.Malvire => Bust(new(0, 5.15f, 0)) with { Yaw = 164 },
         UnitName.Lich => Bust(new(0, 5.35f, 0)),
         UnitName.DarkWeaver => Bust(new(0, 5.05f, 0.55f)),
-        UnitName.Dragon => Studio with { Yaw = 205, Pitch = 22, Focus = new(0, 5.1f, 2), Span = 9.5f, EdgeFade = 0.12f },
+        UnitName.Dragon => Studio with { Yaw = 205, Pitch = 22, Focus = new(0, 6, 1.8f), Span = 10.5f, EdgeFade = 0.12f },
         UnitName.Banshee or UnitName.MagicDisk or UnitName.AlphaDrone => Studio with { Pitch = 42 },
         _ => Studio,
     };

@@ -26,14 +26,15 @@ public static class UnitModels
     }
 
     /// <summary>See-through and shining in the side's colour.</summary>
-    public static SceneObject Ghost(UnitName kind, SideColor side = SideColor.Blue, bool isAlwaysNear = false) => Of(kind).Build(part => new()
-    {
-        Mesh = Spectral.GetOrAdd(part.Near!, Haunt),
-        FarMesh = part.Far is { } far ? Spectral.GetOrAdd(far, Haunt) : null,
-        FarDistance = isAlwaysNear ? float.PositiveInfinity : Of(kind).FarDistance,
-        Material = Material.Translucent,
-        Tint = SidePalette.Of(side).WithAlpha(GhostOpacity),
-    });
+    public static SceneObject Ghost(UnitName kind, SideColor side = SideColor.Blue, bool isAlwaysNear = false) =>
+        Of(kind).Build(part => new()
+        {
+            Mesh = Spectral.GetOrAdd(part.Near!, Haunt),
+            FarMesh = part.Far is { } far ? Spectral.GetOrAdd(far, Haunt) : null,
+            FarDistance = isAlwaysNear ? float.PositiveInfinity : Of(kind).FarDistance,
+            Material = Material.Translucent,
+            Tint = SidePalette.Of(side).WithAlpha(GhostOpacity),
+        });
 
     /// <summary>All black, for a kind that the player has yet to meet.</summary>
     public static SceneObject Silhouette(UnitName kind) => Of(kind).Build(part => new() { Mesh = Blackened.GetOrAdd(part.Near!, Blacken) });
@@ -72,10 +73,10 @@ public static class UnitModels
         UnitName.Dryad => XordsGrove.Sapling(),
         UnitName.ShieldDryad => XordsGrove.Stump(),
         UnitName.Guardian => XordsGrove.Strider(),
-        UnitName.ElectroGuardian => XordsBeasts.Brute(),
-        UnitName.Golem => XordsBeasts.Golem(),
-        UnitName.Dragon => XordsBeasts.Dragon(),
-        UnitName.Abaddon => XordsBeasts.Hydra(),
+        UnitName.ElectroGuardian => XordsBrutes.Brute(),
+        UnitName.Golem => XordsBrutes.Golem(),
+        UnitName.Dragon => XordsSerpents.Dragon(),
+        UnitName.Abaddon => XordsSerpents.Hydra(),
         UnitName.EllariTower => Structures.Spire(),
         UnitName.DrakhinsTower => Structures.IronTurret(),
         UnitName.XordsTower => Structures.CrystalTree(),

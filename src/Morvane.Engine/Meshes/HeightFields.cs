@@ -12,7 +12,8 @@ public static class HeightFields
         /// <param name="height">For an x and a z.</param>
         /// <param name="paint">For a triangle's centre and normal.</param>
         /// <param name="scatter">How far, in cells, the points stray sideways so that no grid shows. Up to 0.35 is safe.</param>
-        public Sketch Grid(Vector2 min, Vector2 max, float cell, Func<float, float, float> height, Func<Vector3, Vector3, Paint> paint, float scatter = 0)
+        public Sketch Grid(
+            Vector2 min, Vector2 max, float cell, Func<float, float, float> height, Func<Vector3, Vector3, Paint> paint, float scatter = 0)
         {
             var (columns, rows) = ((int)MathF.Ceiling((max.X - min.X) / cell), (int)MathF.Ceiling((max.Y - min.Y) / cell));
             var (firstColumn, firstRow) = ((int)MathF.Round(min.X / cell), (int)MathF.Round(min.Y / cell));

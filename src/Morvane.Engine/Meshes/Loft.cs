@@ -11,6 +11,9 @@ internal sealed class Loft(Paint paint)
         _rings.Add((Array.ConvertAll(outline, point => centre + across * point.X + ahead * point.Y), paint));
     }
 
+    public void Add(Vector2[] outline, Hoop hoop) =>
+        Add(outline, Vector3.UnitY * (float)hoop.Y, Vector3.UnitX * (float)hoop.Radius, Vector3.UnitZ * (float)hoop.Radius, hoop.Paint);
+
     public void Draw(Sketch m)
     {
         DrawSkin(m, _rings[0].Corners.Length);

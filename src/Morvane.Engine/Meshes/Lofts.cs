@@ -11,14 +11,16 @@ public static class Lofts
             var circle = Circle(m, sides);
             var loft = new Loft(paint);
             foreach (var hoop in profile)
-                loft.Add(circle, Vector3.UnitY * (float)hoop.Y, Vector3.UnitX * (float)hoop.Radius, Vector3.UnitZ * (float)hoop.Radius, hoop.Paint);
+                loft.Add(circle, hoop);
 
             var isLoop = profile[0] with { Paint = null } == profile[^1] with { Paint = null };
             loft.Draw(isLoop ? m.Open : m);
             return m;
         }
 
-        /// <summary>A part of a lathe, <paramref name="degrees"/> wide and centred on z. A profile that returns to its start is solid.</summary>
+        /// <summary>
+        /// A part of a lathe, <paramref name="degrees"/> wide and centred on z. A profile that returns to its start is solid.
+        /// </summary>
         public Sketch Arc(Paint paint, int segments, double degrees, params ReadOnlySpan<Hoop> profile)
         {
             segments = m.IsCoarse ? (segments + 1) / 2 : segments;
@@ -28,7 +30,7 @@ public static class Lofts
 
             var loft = new Loft(paint);
             foreach (var hoop in profile)
-                loft.Add(arc, Vector3.UnitY * (float)hoop.Y, Vector3.UnitX * (float)hoop.Radius, Vector3.UnitZ * (float)hoop.Radius, hoop.Paint);
+                loft.Add(arc, hoop);
             loft.DrawStrip(m);
             return m;
         }
@@ -131,7 +133,8 @@ public static class Lofts
         /// <param name="taperZ">The same along z alone, where that differs.</param>
         /// <param name="lean">How far the top is pushed along z.</param>
         /// <param name="bevel">How much is cut from the upright and upper edges.</param>
-        public Sketch Box(Paint paint, double x, double y, double z, double taper = 1, double? taperZ = null, double lean = 0, double bevel = 0)
+        public Sketch Box(
+            Paint paint, double x, double y, double z, double taper = 1, double? taperZ = null, double lean = 0, double bevel = 0)
         {
             var cut = m.IsCoarse ? 0 : (float)bevel;
             var bottom = new Vector2((float)x, (float)z) / 2;
@@ -148,7 +151,8 @@ public static class Lofts
             {
                 var (w, l) = (half.X, half.Y);
                 Vector2[] outline = cut > 0
-                    ? [new(w - cut, l), new(w, l - cut), new(w, cut - l), new(w - cut, -l), new(cut - w, -l), new(-w, cut - l), new(-w, l - cut), new(cut - w, l)]
+                    ? [new(w - cut, l), new(w, l - cut), new(w, cut - l), new(w - cut, -l), new(cut - w, -l), new(-w, cut - l),
+                        new(-w, l - cut), new(cut - w, l)]
                     : [new(w, l), new(w, -l), new(-w, -l), new(-w, l)];
                 loft.Add(outline, new(0, (rise - 0.5f) * (float)y, rise * (float)lean), Vector3.UnitX, Vector3.UnitZ);
             }

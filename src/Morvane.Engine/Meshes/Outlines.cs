@@ -69,7 +69,8 @@ public static class Outlines
         {
             i %= left.Count;
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            if (Turning(a, b, c) < 0 || left.Exists(p => p != a && p != b && p != c && Turning(a, b, p) >= 0 && Turning(b, c, p) >= 0 && Turning(c, a, p) >= 0))
+            if (Turning(a, b, c) < 0
+                || left.Exists(p => p != a && p != b && p != c && Turning(a, b, p) >= 0 && Turning(b, c, p) >= 0 && Turning(c, a, p) >= 0))
             {
                 misses++;
                 continue;

@@ -104,7 +104,7 @@ public readonly record struct Sketch
     /// <summary>Draws everything <paramref name="count"/> times, evenly round the y axis.</summary>
     public Sketch Radial(int count) => Copies(count, (pen, i) => pen.Yaw(360.0 * i / count));
 
-    /// <summary>Draws everything <paramref name="count"/> times round the y axis, <paramref name="step"/> degrees apart, centred on z.</summary>
+    /// <summary>Draws everything <paramref name="count"/> times round y, <paramref name="step"/> degrees apart, centred on z.</summary>
     public Sketch Fan(int count, double step) => Copies(count, (pen, i) => pen.Yaw(step * (i - (count - 1) / 2.0)));
 
     /// <summary>Draws everything <paramref name="count"/> times in a row that is centred on the pen.</summary>

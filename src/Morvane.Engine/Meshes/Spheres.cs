@@ -25,9 +25,9 @@ public static class Spheres
             if (m.IsCoarse && detail == 0)
                 return m.Gem(paint, radius * 1.15, radius * 2.1, sides: 4);
 
-            var pen = m.Scale(radius);
+            var (pen, depth) = (m.Scale(radius), m.IsCoarse ? detail - 1 : detail);
             foreach (var (a, b, c) in Faces)
-                Divide(pen, paint, Corners[a].Normalized(), Corners[b].Normalized(), Corners[c].Normalized(), m.IsCoarse ? detail - 1 : detail);
+                Divide(pen, paint, Corners[a].Normalized(), Corners[b].Normalized(), Corners[c].Normalized(), depth);
             return m;
         }
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Morvane.Engine.Stills;
 
-/// <summary>The making of one still: drawn at twice its size with the key light's shadows, then shrunk and given a halo where it glows.</summary>
+/// <summary>
+/// The making of one still: drawn at twice its size with the key light's shadows, then shrunk and given a halo where it glows.
+/// </summary>
 internal sealed class Exposure(Still still, int width, int height) : IDisposable
 {
     private const int Oversampling = 2;
@@ -32,7 +34,7 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
         CastShadows(facets);
 
         // Solid faces from the front, so that few pixels are painted twice; see-through ones from the back.
-        foreach (var facet in facets.OrderBy(facet => facet.Material.Blend == Blend.Opaque ? -1 / DistanceTo(facet) : 1 / DistanceTo(facet)))
+        foreach (var facet in facets.OrderBy(facet => (facet.Material.Blend == Blend.Opaque ? -1 : 1) / DistanceTo(facet)))
             Draw(facet);
         return Finish();
     }
@@ -84,7 +86,8 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
     private Vector3 ToPixel(Vector3 point)
     {
         var film = OnFilm(point);
-        return new(width * Oversampling / 2f + (film.X - _centre.X) * _zoom, height * Oversampling / 2f - (film.Y - _centre.Y) * _zoom, film.Z);
+        return new(width * Oversampling / 2f + (film.X - _centre.X) * _zoom,
+            height * Oversampling / 2f - (film.Y - _centre.Y) * _zoom, film.Z);
     }
 
     private void CastShadows(List<Facet> facets)
@@ -100,8 +103,10 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
         var scale = (Math.Max(width, height) * Oversampling - 6) / MathF.Max(max.X - min.X, max.Y - min.Y);
         _toShadows = toLight * Matrix4x4.CreateTranslation(-min) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(3, 3, 0);
         foreach (var facet in casters)
-            _shadows.Scan(Vector3.Transform(facet.A, _toShadows), Vector3.Transform(facet.B, _toShadows), Vector3.Transform(facet.C, _toShadows));
+            _shadows.Scan(OnShadowMap(facet.A), OnShadowMap(facet.B), OnShadowMap(facet.C));
     }
+
+    private Vector3 OnShadowMap(Vector3 point) => Vector3.Transform(point, _toShadows);
 
     private void Draw(in Facet facet)
     {
@@ -123,9 +128,9 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
             this,
             facet,
             new(a.Z, b.Z, c.Z),
-            Vector3.Transform(facet.A, _toShadows) + bias,
-            Vector3.Transform(facet.B, _toShadows) + bias,
-            Vector3.Transform(facet.C, _toShadows) + bias,
+            OnShadowMap(facet.A) + bias,
+            OnShadowMap(facet.B) + bias,
+            OnShadowMap(facet.C) + bias,
             new((fill + rim * 0.6f) * lit + new Vector3((1 - lit) * (1 + facet.Glow * 0.15f)), 1),
             new(key * lit, 0),
             new(rim * 0.25f * lit, 0)));
@@ -134,7 +139,8 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private byte[] Finish()
     {
-        using Scratch<Vector4> picture = new(width * height, default), halo = new(width * height, default), spare = new(width * height, default);
+        var pixels = width * height;
+        using Scratch<Vector4> picture = new(pixels, default), halo = new(pixels, default), spare = new(pixels, default);
         for (int y = 0, sample = 0; y < height * Oversampling; y++)
         {
             for (var x = 0; x < width * Oversampling; x++, sample++)
@@ -153,8 +159,8 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
             BlurAndTranspose(spare.Items, halo.Items, height, width, radius);
         }
 
-        var bytes = new byte[width * height * 4];
-        for (var pixel = 0; pixel < width * height; pixel++)
+        var bytes = new byte[pixels * 4];
+        for (var pixel = 0; pixel < pixels; pixel++)
         {
             var color = picture.Items[pixel] + halo.Items[pixel] * 0.8f * (Vector4.One - picture.Items[pixel]);
             var alpha = float.MaxNative(float.MaxNative(color.W, color.X), float.MaxNative(color.Y, color.Z));
@@ -194,7 +200,8 @@ internal sealed class Exposure(Still still, int width, int height) : IDisposable
     }
 
     private readonly struct Painter(
-        Exposure film, Facet facet, Vector3 nearness, Vector3 shadowA, Vector3 shadowB, Vector3 shadowC, Vector4 ambient, Vector4 key, Vector4 sheen)
+        Exposure film, Facet facet, Vector3 nearness, Vector3 shadowA, Vector3 shadowB, Vector3 shadowC,
+        Vector4 ambient, Vector4 key, Vector4 sheen)
         : DepthRaster.IPainter
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]

@@ -1,7 +1,8 @@
 namespace Morvane.Engine.Stills;
 
 /// <summary>A triangle of a still's subject, in world space, with its view's tint worked in.</summary>
-internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 ColorA, Vector4 ColorB, Vector4 ColorC, float Glow, Material Material)
+internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 ColorA, Vector4 ColorB, Vector4 ColorC,
+    float Glow, Material Material)
 {
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
@@ -29,7 +30,8 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 C
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
-            facets.Add(new(Placed(a), Placed(b), Placed(c), Tinted(a), Tinted(b), Tinted(c), (a.Glow + b.Glow + c.Glow) / 3, view.Material));
+            facets.Add(new(Placed(a), Placed(b), Placed(c), Tinted(a), Tinted(b), Tinted(c),
+                (a.Glow + b.Glow + c.Glow) / 3, view.Material));
         }
 
         Vector3 Placed(Vertex vertex) => Vector3.Transform(vertex.Position, pose);

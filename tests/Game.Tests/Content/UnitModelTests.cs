@@ -2,8 +2,10 @@ namespace Morvane.Tests;
 
 public sealed class UnitModelTests
 {
-    [Fact]
-    public void FromAboveEveryKindShowsAQuarterOfItselfInItsSidesColour()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FromAboveEveryKindShowsAQuarterOfItselfInItsSidesColour(bool isFar)
     {
         var camera = new Still { Pitch = 65 };
         Assert.All(UnitModels.Kinds, kind =>
@@ -13,7 +15,13 @@ public sealed class UnitModelTests
             var share = covered.Count(i => red[i][0] - blue[i][0] > 30) / (float)covered.Count;
             Assert.True(share >= 0.25f, $"{kind} shows {share:P0}.");
 
-            byte[][] Pixels(SideColor side) => [.. camera.Render(64, 64, UnitModels.Build(kind, side)).Chunk(4)];
+            byte[][] Pixels(SideColor side)
+            {
+                var model = UnitModels.Build(kind, side);
+                foreach (var view in model.FindAll<MeshView>().Where(_ => isFar))
+                    view.Mesh = view.FarMesh;
+                return [.. camera.Render(64, 64, model).Chunk(4)];
+            }
         });
     }
 

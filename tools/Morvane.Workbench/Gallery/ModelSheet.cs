@@ -17,10 +17,11 @@ internal sealed class ModelSheet : IGallerySheet
             Motion(studio, $"firing-{page}", kinds, "IsShooting");
         }
 
-        Motion(studio, "casting", [UnitName.Commander, UnitName.Silentmoon, UnitName.Malvire, UnitName.Lich, UnitName.DarkWeaver], "IsCasting");
+        Motion(studio, "casting", [.. UnitModels.Kinds.Where(kind => UnitModels.Of(kind).IsHero)], "IsCasting");
         FromAbove(studio);
         Pictures(studio, "unit-icons", UnitModels.Kinds.Select(UnitIcons.Of), columns: 9, size: 134);
-        Pictures(studio, "portraits", typeof(Portraits).GetProperties().Select(cast => (Sprite)cast.GetValue(null)!), columns: 4, size: 312);
+        var cast = typeof(Portraits).GetProperties().Select(portrait => (Sprite)portrait.GetValue(null)!);
+        Pictures(studio, "portraits", cast, columns: 4, size: 312);
     }
 
     private static void Page(Studio studio, string name, UnitName[] kinds, Func<UnitName, SceneObject> build, float yaw = 145)
@@ -69,7 +70,8 @@ internal sealed class ModelSheet : IGallerySheet
             using var host = Stage(26, 50, distance: 130, root =>
             {
                 foreach (var (i, kind) in UnitModels.Kinds.OrderBy(kind => UnitModels.Of(kind).Radius).Index())
-                    root.Attach(UnitModels.Build(kind, side), new((i % 10 - 4.5f) * (7.5f + i / 10), 0, i / 10 * 15 - 25), new(0, side == SideColor.Blue ? 20 : 160, 0));
+                    root.Attach(UnitModels.Build(kind, side), new((i % 10 - 4.5f) * (7.5f + i / 10), 0, i / 10 * 15 - 25),
+                        new(0, side == SideColor.Blue ? 20 : 160, 0));
             });
             host.Run(0.5f);
             studio.Shoot(host, name);

@@ -21,7 +21,8 @@ internal static class Gestures
     public static AnimationClip Casting() => new AnimationClip(CastLength).Raise(CastMoment, "OnCast");
 
     public static AnimationGraph Graph(
-        string walkParameter, AnimationClip? idle = null, AnimationClip? walk = null, AnimationClip? shoot = null, AnimationClip? cast = null)
+        string walkParameter, AnimationClip? idle = null, AnimationClip? walk = null, AnimationClip? shoot =
+            null, AnimationClip? cast = null)
     {
         var graph = new AnimationGraph { FadeTime = 0.2f, Overlay = shoot is null ? null : Actions(shoot, cast) }
             .State("Idle", idle ?? AnimationClip.Still, offsetParameter: "Offset");

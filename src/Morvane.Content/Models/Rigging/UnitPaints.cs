@@ -28,7 +28,8 @@ internal static class UnitPaints
     public static readonly Paint Bone = Paint.Hex(0xE9DEC0, 0.05);
     public static readonly Paint Stone = Paint.Hex(0x9C97A0, 0.1);
     public static readonly Paint Moss = Paint.Hex(0x66803F, 0.12);
-    public static readonly Paint Chitin = Paint.Hex(0x5E4D7A, 0.1);
+    public static readonly Paint Chitin = Paint.Hex(0x4A3A50, 0.1);
+    public static readonly Paint Hide = Paint.Hex(0x94705A, 0.12);
     public static readonly Paint Amethyst = Paint.Hex(0xB487F0, 0.12).Glowing(0.45);
     public static readonly Paint Witchlight = Paint.Hex(0xE9CCFF).Glowing();
 }

@@ -59,7 +59,7 @@ internal sealed class WreckPlan
             holder.Add(new MeshView { Mesh = piece.Near, FarMesh = piece.Far, FarDistance = _rig.FarDistance * 0.8f, Tint = tint });
         }
 
-        if (!_rig.Has(PartNames.Lid))
+        if (_rig.Radius >= SmallestToShatter && !_rig.Has(PartNames.Lid))
             remains.Child("Rubble", scale: MathF.Min(_rig.Radius, 3.5f)).Add(new MeshView { Mesh = Rubble, Material = Material.Ground });
         root.Add(new Animator { Graph = _graph });
         return root;
@@ -83,7 +83,8 @@ internal sealed class WreckPlan
     {
         foreach (var part in parts)
             _pieces.Add(new(part.Name, part.Pivot, part.Near!, part.Far, default, new(part.Name == PartNames.Lid ? -110 : 0, 0, 0)));
-        clip.Turn(PartNames.Lid + Remains, (0, new(110, 0, 0)), (0.45f, new(-12, 0, 0)), (0.65f, default)).Raise(0.4f, "OnSpawnArtefactEvent");
+        clip.Turn(PartNames.Lid + Remains, (0, new(110, 0, 0)), (0.45f, new(-12, 0, 0)), (0.65f, default))
+            .Raise(0.4f, "OnSpawnArtefactEvent");
     }
 
     // Each branch of the model that starts at its root or its body comes off whole.
@@ -101,7 +102,8 @@ internal sealed class WreckPlan
         var (size, centre) = (near.Max - near.Min, pivot + near.Center);
         var isTall = _rig.IsHero || size.Y > MathF.Min(size.X, size.Z) * 1.15f && size.Y > MathF.Max(size.X, size.Z) * 0.6f;
         var away = (centre.Flat() + _random.OnSphere().Flat() * 0.6f).Normalized();
-        var tilt = (isTall ? _random.Range(72f, 88f) : _random.Range(14f, 24f) * (_rig.Radius < SmallestToShatter ? 2 : 1)) * Scalar.DegreesToRadians;
+        var tilt = (isTall ? _random.Range(72f, 88f)
+            : _random.Range(14f, 24f) * (_rig.Radius < SmallestToShatter ? 2 : 1)) * Scalar.DegreesToRadians;
         var fallen = Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.UnitY, away), tilt) * Rotations.Yaw(_random.Range(-20f, 20f));
 
         // It comes to rest a little sunk in, so that it does not balance on a spike.
@@ -118,7 +120,8 @@ internal sealed class WreckPlan
             var fall = Fall(progress);
             return -shift * new Vector3(1 - fall, 1 - fall * fall, 1 - fall) + Vector3.UnitY * hop * 4 * fall * (1 - fall);
         });
-        clip.Turn(name + Remains, progress => Quaternion.Slerp(Quaternion.Conjugate(fallen), Quaternion.Identity, Fall(progress)).ToEuler());
+        clip.Turn(name + Remains, progress =>
+            Quaternion.Slerp(Quaternion.Conjugate(fallen), Quaternion.Identity, Fall(progress)).ToEuler());
     }
 
     private float Fall(float progress) => Scalar.Clamp01(progress * Wrecks.LifeTime / _fallTime);

@@ -7,10 +7,13 @@ namespace Morvane.Content.Models;
 /// <summary>The Drakhins' light machines.</summary>
 internal static class DrakhinsDrones
 {
+    private const double Dive = 24;
+
     public static Rig Crawler() => new Rig(radius: 1.1, height: 2.4)
         .Part(Body, (0, 1, 0), m =>
         {
-            m.Topped(Side, 0.5).Hull(Iron, 5, (-1.15, 1.1, 0.15, 0.12), (-0.55, 1.05, 0.62, 0.42), (0.4, 0.95, 0.5, 0.32), (0.95, 0.8, 0.22, 0.14));
+            m.Topped(Side, 0.5).Hull(Iron, 5, (-1.15, 1.1, 0.15, 0.12), (-0.55, 1.05, 0.62, 0.42),
+                (0.4, 0.95, 0.5, 0.32), (0.95, 0.8, 0.22, 0.14));
             m.Tube(Iron, 4, (0, 1.2, -0.9, 0.17), (0, 1.8, -1.05, 0.13), (0, 2.02, -0.45, 0.12));
             m.Hull(Side, 5, (-0.75, 2.05, 0, 0), (-0.35, 2, 0.24, 0.2), (0.15, 2, 0.13, 0.12, Ember), (0.32, 2, 0, 0));
             m.Fine.Limb(Steel, (0, 2, 0.1), (0, 2, 0.8), 0.06).At(0, 1.8, -1.05).Sphere(Rust, 0.19, detail: 0);
@@ -26,7 +29,10 @@ internal static class DrakhinsDrones
             leg.Fine.At(0, 1.36, 0.98).Sphere(Rust, 0.15, detail: 0);
         })
         .Muzzle(2, 0.85)
-        .Moves(idle: Loop(1.8).Bob(Body, 0.04), walk: Loop(0.36).Scuttle("Legs", 0.3f, 0.22f).Sway(Body, (0, 3, 3)), shoot: Recoil(Body, 0.22));
+        .Moves(
+            idle: Loop(1.8).Bob(Body, 0.04),
+            walk: Loop(0.36).Scuttle("Legs", 0.3f, 0.22f).Sway(Body, (0, 3, 3)),
+            shoot: Recoil(Body, 0.22));
 
     public static Rig RollingMine() => new Rig(radius: 1, height: 2.4)
         .Part(Body, (0, 1.1, 0), m =>
@@ -46,7 +52,7 @@ internal static class DrakhinsDrones
     public static Rig BladedWing() => new Rig(radius: 1.4, height: 3)
         .Part(Body, (0, 2.1, 0), m =>
         {
-            m = m.Up(2.1);
+            m = m.Up(2.1).Turn(Dive, 0, 0);
             m.Hull(Iron, 5, (-1.7, 0.1, 0, 0), (-0.2, 0, 0.32, 0.28), (0.45, 0.05, 0.38, 0.34, Steel), (0.95, -0.1, 0.14, 0.16));
             m.At(0, -0.24, 0.7).Gem(Ember, 0.2, 0.45);
             m.At(0, 0.25, 0).Sideways.Blade(Steel, 0.1, (0, 0.5), (0.55, -0.7), (0, -0.3));
@@ -56,7 +62,7 @@ internal static class DrakhinsDrones
         })
         .Pair("Wing", Body, (0.25, 2.15, 0), m =>
         {
-            var wing = m.At(0.25, 2.15, 0).Turn(0, 0, 10);
+            var wing = m.Up(2.1).Turn(Dive, 0, 0).At(0.25, 0.05, 0).Turn(0, 0, 22);
             wing.Blade(Side, 0.2, (0, 0.3), (0.8, 0.3), (1.4, 0.75), (1.3, -0.25), (0.75, -0.65), (0, -0.55));
             wing.Blade(Steel, 0.14, (1.3, -0.45), (1.68, 0.3), (1.55, 1), (1.05, 1.65), (1.3, 0.7));
             wing.Fine.Tube(Iron, 4, (0, 0.03, 0.3, 0.12), (0.8, 0.05, 0.32, 0.1), (1.4, 0, 0.7, 0.07));
@@ -65,7 +71,9 @@ internal static class DrakhinsDrones
         })
         .Muzzle(2, 0)
         .Exhaust(2.1, -1.2)
-        .Moves(idle: Loop(1.5).Flap("Wing", (0, 0, 12)), shoot: new AnimationClip(0.5f).StrikeBoth("Wing", 0.14, (0, 15, 30), (0, -32, -20)));
+        .Moves(
+            idle: Loop(1.5).Flap("Wing", (0, 0, 12)),
+            shoot: new AnimationClip(0.5f).StrikeBoth("Wing", 0.14, (0, 15, 30), (0, -32, -20)));
 
     public static Rig RuneDisk() => new Rig(radius: 2.1, height: 3.6)
         .Part(Body, (0, 2, 0), m =>
@@ -88,5 +96,6 @@ internal static class DrakhinsDrones
         })
         .Looping(Disk, AnimationGraph.Of(Loop(4).Spin("", (0, -360, 0))))
         .Muzzle(2.8, 0)
-        .Animated(Graph("IsActive", Loop(3).Sway(Body, (4, 0, 0)).Sway(Body, (0, 0, 4), 0.25), Loop(1).Move(Body, _ => new(0, 1.8f, 0)).Bob(Body, 0.1), Throb(Body, 1.1f)));
+        .Animated(Graph("IsActive", Loop(3).Sway(Body, (4, 0, 0)).Sway(Body, (0, 0, 4), 0.25), Loop(1).Move(Body, _ => new(0, 1.8f, 0))
+            .Bob(Body, 0.1), Throb(Body, 1.1f)));
 }

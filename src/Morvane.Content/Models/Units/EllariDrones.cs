@@ -11,18 +11,21 @@ internal static class EllariDrones
         .Part(Body, (0, 2, 0), m =>
         {
             m = m.Up(2);
-            m.Hull(Bronze, 8, (-1, 0, 0.2, 0.17), (-0.75, 0, 0.3, 0.25, Ivory), (0.05, 0.02, 0.38, 0.3), (0.85, -0.04, 0.17, 0.13, Brass), (1.35, -0.06, 0, 0));
+            m.Hull(Bronze, 8, (-1, 0, 0.2, 0.17), (-0.75, 0, 0.3, 0.25, Ivory), (0.05, 0.02, 0.38, 0.3),
+                (0.85, -0.04, 0.17, 0.13, Brass), (1.35, -0.06, 0, 0));
             m.Hull(Side, 6, (-0.7, 0.24, 0.06, 0.04), (-0.1, 0.28, 0.22, 0.15), (0.7, 0.1, 0, 0));
             m.At(0, 0, -0.98).Turn(-90, 0, 0).Open.Cone(SideGlow, 0.17, 0.5);
             m.At(0, 0.15, 0).Sideways.Blade(Ivory, 0.12, (0, -0.25), (0.62, -0.95), (0.6, -1.15), (0, -0.85));
             m.Fine.Hull(SideGlow, 4, (0.2, 0.3, 0.1, 0.05), (0.55, 0.2, 0.05, 0.04));
-            m.Fine.At(0, -0.27, 0.1).Forward.Lathe(Slate, 6, (0.11, -0.3), (0.11, 0.3), (0.06, 0.35), (0.06, 0.8, Brass), (0.09, 0.82), (0.09, 0.95));
+            m.Fine.At(0, -0.27, 0.1)
+                .Forward.Lathe(Slate, 6, (0.11, -0.3), (0.11, 0.3), (0.06, 0.35), (0.06, 0.8, Brass), (0.09, 0.82), (0.09, 0.95));
 
             var wing = m.Mirror().At(0.2, 0, 0).Turn(0, 0, -9);
             wing.Blade(Side, 0.24, (0, 0.65), (0.88, -0.25), (0.9, -0.9), (0, -0.62));
             wing.At(0.9, 0, 0).Hull(Ivory, 6, (-1.15, 0, 0, 0), (-0.55, 0, 0.1, 0.11, Brass), (0.25, 0, 0, 0));
             wing.Fine.Limb(Brass, (0.05, 0, 0.62), (0.88, 0, -0.24), 0.06, 0.04, sides: 4);
-            wing.Fine.At(0.34, -0.12, -0.75).Forward.Lathe(SideGlow, 6, (0, -0.22), (0.1, 0, Brass), (0.14, 0.1, Ivory), (0.14, 0.5), (0.05, 0.75));
+            wing.Fine.At(0.34, -0.12, -0.75)
+                .Forward.Lathe(SideGlow, 6, (0, -0.22), (0.1, 0, Brass), (0.14, 0.1, Ivory), (0.14, 0.5), (0.05, 0.75));
             wing.Fine.At(0, 0, 0.72).Blade(Brass, 0.05, (-0.05, 0.2), (0.28, -0.08), (-0.02, -0.08));
         })
         .Muzzle(1.9, 1.3)
@@ -64,9 +67,11 @@ internal static class EllariDrones
             axis.Fine.Radial(3).Limb(Slate, (0, -0.2, 0.35), (0, -0.1, 0.92), 0.07, sides: 4);
             axis.Fan(3, 112).Yaw(180).At(0, 0, 1.02).Turn(72, 0, 0).Leaf(Side, 0.7, 1.65, thickness: 0.2);
             axis.Fine.Fan(3, 112).Yaw(180).Tube(Brass, 4, (0, 1, 0.85, 0), (0, 0.35, 1.15, 0.11), (0, -0.7, 1.33, 0));
-            m.Fine.Mirror().At(0.72, 1.2, 0).Hull(SideGlow, 6, (-0.85, 0, 0, 0), (-0.5, 0, 0.16, 0.13, Ivory), (0.3, 0, 0.22, 0.16, Brass), (0.7, 0, 0, 0));
+            m.Fine.Mirror().At(0.72, 1.2, 0)
+                .Hull(SideGlow, 6, (-0.85, 0, 0, 0), (-0.5, 0, 0.16, 0.13, Ivory), (0.3, 0, 0.22, 0.16, Brass), (0.7, 0, 0, 0));
         })
-        .Part("Iris", Body, (0, 2.2, 0), m => m.Fine.At(0, 2.2, 0.3).Forward.Radial(6).At(0, 0, 0.56).Turn(-20, 40, 0).Leaf(Brass, 0.2, 0.42))
+        .Part("Iris", Body, (0, 2.2, 0), m =>
+            m.Fine.At(0, 2.2, 0.3).Forward.Radial(6).At(0, 0, 0.56).Turn(-20, 40, 0).Leaf(Brass, 0.2, 0.42))
         .Muzzle(2.2, 0.6)
         .Exhaust(2.2, -1.2)
         .Moves(idle: Loop(2).Spin("Iris", (0, 0, 120)), shoot: Recoil(Body, 0.25, 0.7));

@@ -10,7 +10,8 @@ internal static class EllariEngines
     public static Rig HoverTank() => new Rig(radius: 2, height: 3)
         .Part(Body, (0, 1, 0), m =>
         {
-            m.Hull(Bronze, 8, (-2.1, 1.15, 0.7, 0.3), (-1.7, 1.15, 1.1, 0.5, Ivory), (0.6, 1.1, 1.2, 0.52), (1.9, 0.92, 0.7, 0.24, Brass), (2.3, 0.85, 0.3, 0.08));
+            m.Hull(Bronze, 8, (-2.1, 1.15, 0.7, 0.3), (-1.7, 1.15, 1.1, 0.5, Ivory), (0.6, 1.1, 1.2, 0.52),
+                (1.9, 0.92, 0.7, 0.24, Brass), (2.3, 0.85, 0.3, 0.08));
             m.Fine.Hull(Side, 4, (0.8, 1.55, 0.3, 0.05), (1.9, 1.14, 0.16, 0.04));
             m.Fine.Mirror().At(0.42, 1.2, -2.05).Turn(-90, 0, 0).Lathe(Slate, 8, (0.24, 0), (0.28, 0.25, SideGlow), (0.2, 0.25), (0, 0.55));
             m.Fine.Row(3, 0, 0, 0.2).At(0, 1.66, -1.45).Box(Slate, 0.9, 0.08, 0.1);
@@ -25,7 +26,8 @@ internal static class EllariEngines
         .Part(Turret, (0, 1.6, -0.2), m =>
         {
             m.Fine.At(0, 1.55, -0.2).Cylinder(Slate, 0.8, 0.2, sides: 10);
-            m.Topped(Side, 0.8).Hull(Ivory, 8, (-1.45, 2.15, 0.35, 0.16), (-0.6, 2.12, 0.92, 0.45), (0.3, 2.1, 0.8, 0.42), (0.8, 2.1, 0.38, 0.26));
+            m.Topped(Side, 0.5).Hull(Ivory, 8, (-1.45, 2.15, 0.35, 0.16), (-0.6, 2.12, 0.92, 0.45),
+                (0.3, 2.1, 0.8, 0.42), (0.8, 2.1, 0.38, 0.26));
             m.Fine.At(0, 2.55, -0.35).Lathe(Brass, 8, (0.36, 0), (0.34, 0.1, Ivory), (0.16, 0.22));
             m.Fine.Mirror().At(0.86, 2.12, -0.15).Sideways.Lathe(Brass, 8, (0.26, 0), (0.2, 0.1, SideGlow), (0, 0.13));
             m.Fine.Spike(Brass, (0.4, 2.3, -1), (0.45, 3.4, -1.35), 0.04);
@@ -65,13 +67,15 @@ internal static class EllariEngines
         .Prominent()
         .Moves(
             idle: Loop(4).Bob(Body, 0.06).Sway("Head", (3, 5, 0)),
-            walk: Loop(1.5).Stride("Foreleg", 17, 0.5).Stride("HindLeg", 17, 0.5, 0.6).Bob(Body, 0.1, 0, 2).Sway(Body, (0, 0, 1.5)).Sway("Head", (4, 0, 0), 0.2, 2),
+            walk: Loop(1.5).Stride("Foreleg", 17, 0.5).Stride("HindLeg", 17, 0.5, 0.6).Bob(Body, 0.1, 0, 2).Sway(Body, (0, 0, 1.5))
+                .Sway("Head", (4, 0, 0), 0.2, 2),
             shoot: Recoil(Barrel, 1, 0.9).Strike("Head", 0.2, (-6, 0, 0), (-10, 0, 0)));
 
     public static Rig Destroyer() => new Rig(radius: 2, height: 5.2)
         .Part(Body, (0, 3.3, 0), m =>
         {
-            m.Topped(Side, 0.75).Hull(Ivory, 8, (-1.5, 4, 0.5, 0.4), (-0.7, 4, 1.1, 0.85), (0.6, 3.9, 1.05, 0.8), (1.6, 3.55, 0.45, 0.3));
+            m.Topped(Side, m.IsCoarse ? 0.4 : 0.75)
+                .Hull(Ivory, 8, (-1.5, 4, 0.5, 0.4), (-0.7, 4, 1.1, 0.85), (0.6, 3.9, 1.05, 0.8), (1.6, 3.55, 0.45, 0.3));
             m.Fine.Hull(Brass, 8, (-0.1, 3.95, 1.13, 0.87), (0.1, 3.94, 1.12, 0.86));
             m.At(0, 3.62, 1.55).Box(SideGlow, 0.7, 0.16, 0.2);
             m.At(0, 3, -0.2).Box(Slate, 1.9, 0.6, 0.9, bevel: 0.15);
@@ -106,15 +110,21 @@ internal static class EllariEngines
 
     private static void RhinocerosTrunk(Sketch m)
     {
-        m.Hull(Pearl, 10, (-4.2, 4.7, 1, 0.8), (-3.2, 4.7, 2.1, 1.5), (0, 4.6, 2.1, 1.55), (2.2, 4.9, 2.3, 1.8, Slate), (3.4, 4.8, 1.2, 1.1));
-        m.Fine.At(0, 4.5, -4.2).Mirror().At(0.5, 0, 0).Turn(-90, 0, 0).Lathe(Bronze, 8, (0.36, 0), (0.4, 0.3, SideGlow), (0.28, 0.3), (0, 0.4));
+        m.Hull(Pearl, 10, (-4.2, 4.7, 1, 0.8), (-3.2, 4.7, 2.1, 1.5), (0, 4.6, 2.1, 1.55),
+            (2.2, 4.9, 2.3, 1.8, Slate), (3.4, 4.8, 1.2, 1.1));
+        m.At(0, 4.7, -3.3).Turn(-90, 0, 0).Scale(1, 1, 0.82)
+            .Lathe(Side, 10, (2.15, 0), (1.55, 0.8, Brass), (1.3, 0.95, Slate), (1.15, 0.95));
+        m.Fine.At(0, 4.5, -4.2).Mirror().At(0.55, 0, 0).Turn(-90, 0, 0)
+            .Lathe(Brass, 8, (0.36, 0), (0.44, 0.3, SideGlow), (0.32, 0.3), (0, 0.4));
         m.Fine.Tube(Brass, 4, (0, 5.2, -4.1, 0.2), (0, 4.8, -4.8, 0.14), (0, 3.8, -5, 0.22), (0, 3.2, -5, 0));
 
         // Overlapping plates of barding, each with a brass hem.
-        foreach (var (z, radius, paint) in (ReadOnlySpan<(double, double, Paint)>)[(-3.5, 2.05, Side), (-1.3, 2.2, Ivory), (0.9, 2.4, Side)])
+        foreach (var (z, radius, paint) in (ReadOnlySpan<(double, double, Paint)>)[(-3.5, 2.05, Side),
+            (-1.3, 2.2, Ivory), (0.9, 2.4, Side)])
         {
             m.At(0, 4.55, z).Upright.Scale(1.08, 1, 0.95)
-                .Arc(Brass, 8, 205, (radius, 0), (radius + 0.22, 0), (radius + 0.2, 0.25, paint), (radius - 0.02, 2.2), (radius - 0.4, 2.3));
+                .Arc(Brass, 8, 205, (radius, 0), (radius + 0.22, 0), (radius + 0.2, 0.25, paint),
+                    (radius - 0.02, 2.2), (radius - 0.4, 2.3));
         }
 
         var deck = m.At(0, 6.2, -0.3);
@@ -128,7 +138,8 @@ internal static class EllariEngines
 
     private static void RhinocerosHead(Sketch m)
     {
-        m.Hull(Ivory, 8, (2.9, 4.9, 1.1, 1), (3.9, 4.7, 1.3, 1.15), (5.3, 4.1, 0.9, 0.8, Pearl), (6.3, 3.9, 0.75, 0.6), (6.6, 3.8, 0.45, 0.35));
+        m.Hull(Ivory, 8, (2.9, 4.9, 1.1, 1), (3.9, 4.7, 1.3, 1.15), (5.3, 4.1, 0.9, 0.8, Pearl),
+            (6.3, 3.9, 0.75, 0.6), (6.6, 3.8, 0.45, 0.35));
         m.Hull(Side, 5, (2.9, 6.3, 1.25, 0.3), (4, 5.75, 0.85, 0.3), (5.2, 4.9, 0.4, 0.15));
         m.Tube(Brass, 6, (0, 4.2, 5.8, 0.58), (0, 5.3, 6.45, 0.42), (0, 6.4, 6.65, 0.24), (0, 7.4, 6.4, 0));
         m.Tube(Brass, 6, (0, 4.9, 4.8, 0.36), (0, 5.7, 5.1, 0.22), (0, 6.3, 5.05, 0));
@@ -140,7 +151,8 @@ internal static class EllariEngines
 
     private static void PillarLeg(Sketch m)
     {
-        m.Lathe(Brass, 8, (1.05, 0), (0.95, 0.45, Ivory), (0.72, 1.9, Slate), (0.55, 2), (0.55, 2.5, Ivory), (0.95, 2.8), (1, 4.3, Side), (0.5, 5.1));
+        m.Lathe(Brass, 8, (1.05, 0), (0.95, 0.45, Ivory), (0.72, 1.9, Slate), (0.55, 2), (0.55, 2.5, Ivory), (0.95, 2.8),
+            (1, 4.3, Side), (0.5, 5.1));
         m.Fine.Fan(3, 42).At(0, 0.28, 0.95).Box(Ivory, 0.5, 0.56, 0.5, taper: 0.6, lean: -0.12);
         m.Fine.At(0, 2.25, 0.55).Forward.Dome(Brass, 0.5, 0.4, sides: 6);
         m.Fine.Mirror().At(0.92, 3.7, 0).Sideways.Lathe(Brass, 8, (0.5, 0), (0.38, 0.15, SideGlow), (0, 0.2));

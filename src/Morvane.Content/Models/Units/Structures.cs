@@ -12,15 +12,18 @@ internal static class Structures
     public static Rig Spire() => new Rig(radius: 2.4, height: 11.5)
         .Part(Body, (0, 0, 0), m =>
         {
-            m.Lathe(Pearl, 8, (2.5, 0), (2.4, 0.5), (1.7, 0.6, Ivory), (1.25, 2.6), (0.9, 6, Brass), (1.15, 6.3, Ivory), (1.75, 7, Side), (1.75, 7.3), (0.6, 7.8));
+            m.Lathe(Pearl, 8, (2.5, 0), (2.4, 0.5), (1.7, 0.6, Ivory), (1.25, 2.6), (0.9, 6, Brass), (1.15, 6.3, Ivory),
+                (1.75, 7, Side), (1.75, 7.3), (0.6, 7.8));
             m.Fine.Up(2.6).Torus(Brass, 1.27, 0.12, sides: 8).Up(4.4).Torus(Brass, 1.76, 0.1, sides: 8);
             var corner = m.Radial(4).Yaw(45);
             corner.Sideways.Slab(Ivory, 0.4, (0.5, 1.2), (0.5, 2.5), (1.6, 2.2), (2.6, 1.55), (4.4, 0.9));
             corner.Tube(Ivory, 4, (0, 7.2, 1.4, 0.3), (0, 8.6, 1.75, 0.24, Side), (0, 10, 1.2, 0.17, Brass), (0, 11.4, 0.35, 0));
             corner.Fine.At(0, 1.6, 2.2).Lathe(Brass, 6, (0.28, 0), (0.2, 0.2, SideGlow), (0, 0.8));
-            m.Radial(4).At(0, 5, 1.12).Turn(-3, 0, 0).Upright.Slab(Side, 0.06, (-0.4, 1.2), (0.4, 1.2), (0.4, -1.3), (0, -1.8), (-0.4, -1.3))
+            m.Radial(4).At(0, 5, 1.12).Turn(-3, 0, 0)
+                .Upright.Slab(Side, 0.06, (-0.4, 1.2), (0.4, 1.2), (0.4, -1.3), (0, -1.8), (-0.4, -1.3))
                 .Fine.Gem(Brass, 0.24, 0.2);
-            m.Fine.Radial(4).At(0, 1.3, 1.45).Turn(-12, 0, 0).Upright.Slab(Slate, 0.1, (-0.3, -0.7), (0.3, -0.7), (0.3, 0.3), (0, 0.7), (-0.3, 0.3));
+            m.Fine.Radial(4).At(0, 1.3, 1.45).Turn(-12, 0, 0)
+                .Upright.Slab(Slate, 0.1, (-0.3, -0.7), (0.3, -0.7), (0.3, 0.3), (0, 0.7), (-0.3, 0.3));
         })
         .Part(Crown, (0, 9, 0), m => m.Up(9).Gem(SideGlow, 0.65, 2, sides: 6).Fine.Turn(20, 0, 0).Torus(Brass, 1.05, 0.07))
         .Muzzle(9, 0)
@@ -35,7 +38,8 @@ internal static class Structures
             corner.Tube(Iron, 4, (0, 5.2, 2.1, 0.32), (0, 6.4, 2.55, 0.26, Steel), (0, 7.7, 2.3, 0));
             corner.Spike(Steel, (0, 0.6, 2.2), (0, 1.7, 3.3), 0.26).Fine.Limb(Soot, (0, 0.9, 2.1), (0, 4.5, 1.35), 0.26, 0.16, sides: 4);
             m.Radial(3).At(0, 3.5, 1.5).Turn(3, 0, 0).Upright.Slab(Side, 0.06, (-0.5, 1.2), (0.5, 1.2), (0.5, -1.5), (0, -1), (-0.5, -1.5));
-            m.Radial(3).Yaw(60).At(0, 2.8, 1.32).Turn(-6, 0, 0).Box(Ember, 0.55, 1.5, 0.1).Fine.Row(4, 0, 0.36, 0).Box(Soot, 0.7, 0.12, 0.2);
+            m.Radial(3).Yaw(60).At(0, 2.8, 1.32).Turn(-6, 0, 0).Box(Ember, 0.55, 1.5, 0.1)
+                .Fine.Row(4, 0, 0.36, 0).Box(Soot, 0.7, 0.12, 0.2);
             m.Fine.Radial(6).At(0, 5.55, 2).Box(Ember, 0.9, 0.14, 0.08);
         })
         .Part(Crown, (0, 7, 0), m =>
@@ -50,7 +54,8 @@ internal static class Structures
     public static Rig CrystalTree() => new Rig(radius: 2.4, height: 11)
         .Part(Body, (0, 0, 0), m =>
         {
-            m.Rough(0.08).Tube(Wood, 7, (0, 0, 0, 1.5), (0.15, 1.6, 0, 0.95), (-0.25, 3.6, 0.1, 0.75), (0.1, 5.4, 0, 0.9), (0, 6.2, 0, 0.6));
+            m.Rough(0.08).Tube(Wood, 7, (0, 0, 0, 1.5), (0.15, 1.6, 0, 0.95), (-0.25, 3.6, 0.1, 0.75),
+                (0.1, 5.4, 0, 0.9), (0, 6.2, 0, 0.6));
             m.Radial(5).Rough(0.08).Tube(Bark, 5, (0.5, 4.2, 0.4, 0.15), (0.2, 1.8, 0.85, 0.36), (0, 0.6, 1.8, 0.4), (-0.4, 0, 2.9, 0.1));
             var bough = m.Radial(5).Yaw(20);
             bough.Rough(0.06).Tube(Wood, 5, (0, 5.2, 0.3, 0.45), (0.2, 6.1, 1.6, 0.32), (0, 7.3, 2.1, 0.25));
@@ -66,18 +71,20 @@ internal static class Structures
     public static Rig Barricade() => new Rig(radius: 5, height: 4.6)
         .Part(Body, (0, 0, 0), m =>
         {
-            m.Up(0.3).Box(Stone.Shade(0.8), 7.4, 0.6, 1.6, bevel: 0.1);
+            m.Up(0.3).Box(Stone.Shade(0.8), 7.4, 0.6, 1.6, taperZ: 0.85);
             m.Coarse.Up(1.5).Box(Pearl, 7.4, 1.8, 1.1);
             for (var course = 0; course < 3; course++)
-                m.Fine.Row(6 - course % 2, 1.25, 0, 0).Up(0.9 + course * 0.6).Box(Pearl.Grainy(0.08), 1.22 + course % 2 * 0.02, 0.6, 1.1, bevel: 0.06);
-            m.Up(2.5).Box(Side, 7.4, 0.25, 1.35).Row(4, 1.7, 0, 0).Up(0.4).Box(Pearl, 0.85, 0.6, 1.1, bevel: 0.08);
+                m.Fine.Row(6 - course % 2, 1.25, 0, 0).Up(0.9 + course * 0.6).Box(Pearl.Grainy(0.12), 1.25, 0.6, 1.1, taper: 0.96);
+            m.Up(2.5).Box(Side, 7.4, 0.25, 1.35).Row(4, 1.7, 0, 0).Up(0.4).Box(Pearl, 0.85, 0.6, 1.1, taper: 0.85);
             m.Radial(2).Row(4, 1.7, 0, 0).Spike(Wood, (0, 0.3, 0.7), (0, 1.7, 2.1), 0.26, sides: 5);
-            m.Fine.Radial(2).At(0, 1.7, 0.58).Upright.Slab(Side, 0.08, (-0.5, 0.7), (0.5, 0.7), (0.5, -0.4), (0, -0.9), (-0.5, -0.4)).Gem(Brass, 0.26, 0.24);
+            m.Fine.Radial(2).At(0, 1.7, 0.58)
+                .Upright.Slab(Side, 0.08, (-0.5, 0.7), (0.5, 0.7), (0.5, -0.4), (0, -0.9), (-0.5, -0.4)).Gem(Brass, 0.26, 0.24);
         })
         .Part(RightTower, (4.1, 0, 0), m =>
         {
             var post = m.At(4.1, 0, 0);
-            post.Lathe(Stone, 8, (1.15, 0), (1.05, 0.7, Pearl), (0.85, 0.8), (0.8, 3, Bronze), (1.15, 3.3, Side), (0.15, 4.6, Brass), (0, 5.2));
+            post.Lathe(Stone, 8, (1.15, 0), (1.05, 0.7, Pearl), (0.85, 0.8), (0.8, 3, Bronze), (1.15, 3.3, Side),
+                (0.15, 4.6, Brass), (0, 5.2));
             post.Fine.Radial(4).At(0, 2.2, 0.76).Box(SideGlow, 0.16, 0.6, 0.06);
         })
         .Copy(LeftTower, RightTower, (-4.1, 0, 0));
@@ -85,9 +92,11 @@ internal static class Structures
     public static Rig GreatCrystal() => new Rig(radius: 3.2, height: 10.5)
         .Part(Body, (0, 0, 0), m =>
         {
-            m.Lathe(Stone, 8, (3.5, 0), (3.4, 0.45), (2.8, 0.45, Pearl), (2.7, 0.95, Side), (2, 1, Brass), (1.7, 1.5, SideGlow), (1.4, 1.3));
+            m.Lathe(Stone, 8, (3.5, 0), (3.4, 0.45), (2.8, 0.45, Pearl), (2.7, 0.95, Side), (2, 1, Brass),
+                (1.7, 1.5, SideGlow), (1.4, 1.3));
             var claw = m.Radial(4).Yaw(45);
-            claw.Tube(Ivory, 5, (0, 0.4, 2.7, 0.58), (0, 2.2, 3.1, 0.44, Brass), (0, 2.55, 3.08, 0.46, Ivory), (0, 3.9, 2.7, 0.28, Brass), (0, 5, 2, 0));
+            claw.Tube(Ivory, 5, (0, 0.4, 2.7, 0.58), (0, 2.2, 3.1, 0.44, Brass), (0, 2.55, 3.08, 0.46, Ivory),
+                (0, 3.9, 2.7, 0.28, Brass), (0, 5, 2, 0));
             m.Radial(4).At(0, 0.8, 2.3).Turn(22, 0, 0).Crystal(SideCrystal, 0.32, 1.4).Fine.Turn(10, 0, 35).Crystal(SideCrystal, 0.2, 0.9);
         })
         .Part(Crown, (0, 6, 0), m =>
@@ -105,7 +114,8 @@ internal static class Structures
             m.Up(0.15).Box(Bronze, 3.5, 0.3, 2.4, bevel: 0.08).Up(0.85).Box(Wood, 3.1, 1.4, 2, taper: 1.06);
             m.Up(1.62).Box(Brass, 3.42, 0.18, 2.26).Row(2, 1.9, 0, 0).Up(-0.65).Box(Brass, 0.3, 1.4, 2.1, taper: 1, taperZ: 1.06);
             m.Fine.Row(2, 0, 0.45, 0).Up(0.95).Box(Bark, 3.25, 0.04, 2.11);
-            m.At(0, 1.25, 1.08).Upright.Slab(Brass, 0.14, (-0.35, 0.4), (0.35, 0.4), (0.35, -0.15), (0, -0.45), (-0.35, -0.15)).Gem(SideGlow, 0.18, 0.4);
+            m.At(0, 1.25, 1.08).Upright.Slab(Brass, 0.14, (-0.35, 0.4), (0.35, 0.4), (0.35, -0.15), (0, -0.45), (-0.35, -0.15))
+                .Gem(SideGlow, 0.18, 0.4);
             m.Fine.Mirror().At(1.68, 1, 0).Sideways.Torus(Brass, 0.3, 0.06, sides: 8);
             m.Up(1.7).Scale(1.45, 1, 0.9).Rough(0.06).Dome(Sunlight.Shade(0.9).Grainy(0.15), 1, 0.45);
         })

@@ -17,7 +17,8 @@ internal static class Trinkets
             m.Lathe(bone, 8, (0.5, -0.45), (0.84, -0.15), (0.88, 0.45), (0.6, 0.9), (0, 1.05));
             m.At(0, -0.72, 0.36).Box(bone, 0.62, 0.6, 0.7, taper: 1.3, bevel: 0.08);
             var side = m.Mirror();
-            side.At(0.36, 0.05, 0.72).Turn(0, 18, 14).Forward.Scale(1.15, 1, 0.9).Lathe(Soot, 6, (0.27, 0), (0.25, 0.1)).Up(0.1).Gem(eyes, 0.12, 0.14);
+            side.At(0.36, 0.05, 0.72).Turn(0, 18, 14).Forward.Scale(1.15, 1, 0.9).Lathe(Soot, 6, (0.27, 0), (0.25, 0.1))
+                .Up(0.1).Gem(eyes, 0.12, 0.14);
             side.Fine.Limb(bone, (0.04, 0.22, 0.84), (0.68, 0.38, 0.58), 0.09, sides: 4);
             m.Fine.At(0, -0.3, 0.8).Box(Soot, 0.22, 0.24, 0.1, taper: 0.1, taperZ: 1);
             m.Fine.At(0, -0.7, 0.77).Box(Soot, 0.56, 0.04, 0.06).Row(4, 0.14, 0, 0).Box(Soot, 0.025, 0.26, 0.06);
@@ -33,6 +34,10 @@ internal static class Trinkets
             pen.Fine.Radial(4).At(0, 0.79, 0.75).Turn(48, 0, 0).Disc(Bone, Bone, 0.12, sides: 5);
             return m;
         }
+
+        /// <summary>Upright, half a unit wide, with its horns up.</summary>
+        public void Crescent(Paint paint) => m.Upright.Mirror()
+            .Slab(paint, 0.05, (0, -0.22), (0.15, -0.18), (0.25, -0.04), (0.22, 0.19), (0.16, 0), (0.09, -0.06), (0, -0.08));
 
         /// <summary>Opens upward from the pen.</summary>
         public void Flower()
