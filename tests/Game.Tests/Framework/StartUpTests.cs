@@ -25,7 +25,7 @@ public sealed class StartUpTests
         using var game = TestGame.Stage(_ => { });
         var get = typeof(TestGame).GetMethod(nameof(TestGame.Get))!;
         var commands = typeof(GameCommand).Assembly.GetTypes()
-            .Where(type => type.Namespace?.Contains(".Commands") == true && type.Name.EndsWith("Command")).ToList();
+            .Where(type => !type.IsAbstract && type.Namespace?.Contains(".Commands") == true && type.Name.EndsWith("Command")).ToList();
 
         Assert.NotEmpty(commands);
         Assert.All(commands.Select(type => get.MakeGenericMethod(type)),
