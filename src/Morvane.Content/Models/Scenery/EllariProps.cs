@@ -109,7 +109,7 @@ public static class EllariProps
 
     public static Prop Pebbles { get; } = CommonProps.Pebbles(Limestone);
 
-    public static Prop Paving { get; } = CommonProps.Flagstones(Paint.Hex(0xC4C09C, 0.06), 3);
+    public static Prop Paving { get; } = CommonProps.Flagstones(Paint.Hex(0xB5B490, 0.06), 3);
 
     private static Prop Broadleaf(int leaves, int seed) => new(m =>
     {

@@ -3,7 +3,7 @@ namespace Morvane.Content.Models;
 /// <summary>A piece of scenery: one drawing, from which a near and a far mesh are made when first needed.</summary>
 public sealed class Prop(Action<Sketch> draw, int seed = 0)
 {
-    private const float FarDistance = 230;
+    private const float FarDistance = 190;
 
     public Mesh Near => field ??= Sketch.Mesh(draw, seed);
 

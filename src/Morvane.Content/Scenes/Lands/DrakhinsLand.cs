@@ -100,10 +100,10 @@ internal sealed class DrakhinsLand : Land
     // Cracks open where two kinds of noise agree, and close elsewhere.
     private static float Crack(Vector3 at)
     {
-        var openness = Scalar.SmoothStep(-0.5f, 0.5f, Broad.At(at.X / 17 + 9, at.Z / 17)) * Scalar.SmoothStep(24, 8, Beyond(at.X, at.Z));
+        var openness = Scalar.InverseLerp(-0.45f, 0.5f, Broad.At(at.X / 26 + 9, at.Z / 26)) * Scalar.SmoothStep(24, 8, Beyond(at.X, at.Z));
         var (wave, beside) = (Wave(at), new Vector2(Wave(at + Vector3.UnitX), Wave(at + Vector3.UnitZ)));
         var slope = MathF.Max((beside - new Vector2(wave)).Length(), 0.03f);
-        return openness < 0.15f || at.Y > 0.5f ? GroundCover.Nowhere : (wave / slope + Fray(at) * 2.2f) / openness;
+        return openness < 0.03f || at.Y > 0.5f ? GroundCover.Nowhere : (wave / slope + Fray(at) * 2.2f) / openness;
 
         static float Wave(Vector3 at) => Ragged.At(at.X / 34 + 4, at.Z / 21);
     }

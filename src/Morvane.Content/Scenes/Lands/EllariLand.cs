@@ -29,7 +29,7 @@ internal sealed class EllariLand : Land
     public override Landscape Landscape { get; } = new()
     {
         Height = Height,
-        Soil = Paint.Hex(0x8BAD58, 0.022),
+        Soil = Paint.Hex(0x7FA452, 0.022),
         Cliff = Limestone,
         Waters = [(0.22f, 0xEAF8F0), (1.3f, 0x78D6CA), (3.2f, 0x4CB8C6), (0, 0x3A9CC0)],
         Covers =
@@ -37,34 +37,34 @@ internal sealed class EllariLand : Land
             GroundCover.Above(at => at.Y + Fray(at) * 6, 66, Paint.Hex(0xF6F3EE, 0.02)),
             GroundCover.Above(at => at.Y + Fray(at) * 6, 42, Limestone.Shade(0.9)),
             GroundCover.Above(at => Bay(at.X, at.Z) + Fray(at), -6, Paint.Hex(0xEBDAA8, 0.02)),
-            GroundCover.Band(Road, 0.62f, Paint.Hex(0xD6C292, 0.025)),
-            GroundCover.Band(Road, 1, Paint.Hex(0xB3B572, 0.025)),
-            GroundCover.Band(Track, 1, Paint.Hex(0xC2BA80, 0.025)),
-            GroundCover.Above(Patches, 0.36f, Paint.Hex(0x63934C, 0.03)),
-            GroundCover.Above(Patches, 0.14f, Paint.Hex(0x77A250, 0.025)),
-            GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0xBDBC62, 0.025)),
-            GroundCover.Above(at => -Patches(at), 0.24f, Paint.Hex(0xA2B65E, 0.022)),
+            GroundCover.Band(Road, 0.62f, Paint.Hex(0xCBB586, 0.025)),
+            GroundCover.Band(Road, 1, Paint.Hex(0xA5AA68, 0.025)),
+            GroundCover.Band(Track, 1, Paint.Hex(0xB5AE76, 0.025)),
+            GroundCover.Above(Patches, 0.36f, Paint.Hex(0x588A48, 0.03)),
+            GroundCover.Above(Patches, 0.14f, Paint.Hex(0x6C984C, 0.025)),
+            GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0xB2B25A, 0.025)),
+            GroundCover.Above(at => -Patches(at), 0.24f, Paint.Hex(0x96AD56, 0.022)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(new(0.94f, 0.98f, 1), new(1.06f, 1.01f, 0.94f), Broad.At(at.X / 55, at.Z / 55) + 0.5f),
             new(0.8f, 0.88f, 0.88f), Scalar.SmoothStep(-8, 25, Beyond(at.X, at.Z)) * Scalar.SmoothStep(-4, -20, Bay(at.X, at.Z))),
     };
 
-    public override SceneObject Sun() => SunOf(new(36, 38, 0), 0xFFE8C4, 1.2f);
+    public override SceneObject Sun() => SunOf(new(36, 38, 0), 0xFFE6BE, 1.25f);
 
     public override Atmosphere Air() => new()
     {
         Zenith = Color.Hex(0x4A8AD0),
         Horizon = Color.Hex(0xD9E4E8),
-        SkyLight = Color.Hex(0x92A8D4),
+        SkyLight = Color.Hex(0x869ECE),
         GroundLight = Color.Hex(0x8E8A72),
         CloudColor = Color.Hex(0xFFF4E0),
         CloudShade = 0.3f,
-        FogStart = 130,
+        FogStart = 150,
         FogEnd = 680,
     };
 
-    public override PostEffects Grade() => new() { Vignette = 0.24f, Saturation = 1.02f, Contrast = 1.07f };
+    public override PostEffects Grade() => new() { Vignette = 0.3f, Saturation = 1.02f, Contrast = 1.07f };
 
     internal override Prop? ScatterAt(Vector3 at, float luck) => (MathF.Abs(Road(at)), Patches(at), Drifts(at)) switch
     {

@@ -3,13 +3,14 @@ namespace Morvane.Content.Scenes;
 /// <summary>A land's ground, water and scatter, made once, in tiles that can be culled: fine round the field and coarse beyond.</summary>
 internal sealed class TerrainMeshes
 {
+    private const int FineColumns = 6, FineRows = 4;
     private const float FineCell = 5, CoarseCell = 20;
-    private const float ScatterStep = 2.6f, ScatterReach = 16, BareMiddle = 17, ScatterSeenTo = 210;
+    private const float ScatterStep = 2.6f, ScatterReach = 10, BareMiddle = 17, ScatterSeenTo = 185;
 
     // The coarse ground runs on this far below the fine, so that no gap shows between them.
     private const float Tuck = 12;
 
-    private static readonly Vector2 FineTile = new(80, 80), FineCorner = new(-120, -160);
+    private static readonly Vector2 FineTile = new(40, 80), FineCorner = new(-120, -160);
     private static readonly float[] CoarseXs = [-540, -100, 100, 540], CoarseZs = [-540, -140, 140, 580];
 
     private readonly Tile[] _tiles;
@@ -17,9 +18,9 @@ internal sealed class TerrainMeshes
     public TerrainMeshes(Land land)
     {
         List<Func<Tile>> makers = [];
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < FineColumns * FineRows; i++)
         {
-            var min = FineCorner + FineTile * new Vector2(i % 3, i / 3);
+            var min = FineCorner + FineTile * new Vector2(i % FineColumns, i / FineColumns);
             makers.Add(() => Fine(land, min));
         }
 

@@ -29,26 +29,26 @@ internal sealed class XordsLand : Land
     public override Landscape Landscape { get; } = new()
     {
         Height = Height,
-        Soil = Paint.Hex(0x7D7499, 0.025),
+        Soil = Paint.Hex(0x696080, 0.025),
         Cliff = Stone.Shade(0.85),
-        Waters = [(0.04f, 0xA6DCD6), (0.7f, 0x4FA3AC), (1.8f, 0x3B819C), (0, 0x30628A)],
+        Waters = [(0.04f, 0xA6DCD6), (0.7f, 0x4494A0), (1.8f, 0x3B819C), (0, 0x30628A)],
         Covers =
         [
-            GroundCover.Above(at => -at.Y, 0.14f, Paint.Hex(0x4F5670, 0.04)),
-            GroundCover.Above(at => -at.Y, 0.03f, Paint.Hex(0x568682, 0.04)),
-            GroundCover.Band(Trail, 0.6f, Paint.Hex(0xB0A4B0, 0.03)),
-            GroundCover.Band(Trail, 1, Paint.Hex(0x978CA6, 0.03)),
-            GroundCover.Above(Patches, 0.36f, Paint.Hex(0x619C88, 0.035)),
-            GroundCover.Above(Patches, 0.14f, Paint.Hex(0x62838C, 0.03)),
-            GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0xA07AB0, 0.03)),
-            GroundCover.Above(at => -Patches(at), 0.22f, Paint.Hex(0x8D76A6, 0.025)),
+            GroundCover.Above(at => -at.Y, 0.14f, Paint.Hex(0x42485E, 0.04)),
+            GroundCover.Above(at => -at.Y, 0.03f, Paint.Hex(0x48726E, 0.04)),
+            GroundCover.Band(Trail, 0.6f, Paint.Hex(0x9C90A0, 0.03)),
+            GroundCover.Band(Trail, 1, Paint.Hex(0x82778F, 0.03)),
+            GroundCover.Above(Patches, 0.36f, Paint.Hex(0x508472, 0.035)),
+            GroundCover.Above(Patches, 0.14f, Paint.Hex(0x526E76, 0.03)),
+            GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0x8A6596, 0.03)),
+            GroundCover.Above(at => -Patches(at), 0.22f, Paint.Hex(0x78628B, 0.025)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(new(0.93f, 0.98f, 1), new(1.06f, 1, 1), Broad.At(at.X / 50, at.Z / 50) + 0.5f),
             new(0.68f, 0.76f, 0.8f), Scalar.SmoothStep(-10, 25, Beyond(at.X, at.Z))),
     };
 
-    public override SceneObject Sun() => SunOf(new(40, 34, 0), 0xFFF0DC, 1.15f);
+    public override SceneObject Sun() => SunOf(new(40, 34, 0), 0xFFF0DC, 1.3f);
 
     public override Atmosphere Air() => new()
     {
@@ -59,7 +59,7 @@ internal sealed class XordsLand : Land
         CloudColor = Color.Hex(0xB59AD0),
         CloudCover = 0.6f,
         CloudShade = 0.35f,
-        FogStart = 100,
+        FogStart = 120,
         FogEnd = 640,
     };
 
