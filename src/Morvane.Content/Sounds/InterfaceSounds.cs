@@ -44,8 +44,4 @@ public static class InterfaceSounds
     public static SoundClip Upgrade { get; } = Shot(1.6f, -17, s =>
         (s.Iron(880, 0.07f) * 0.7f + s.Thump(98, 0.08f) * 0.6f + s.Run("D4 A4 D5 A5", 0.075f, hertz => s.Bell(hertz * 2, 0.25f) * 0.4f + Orchestra.Trumpets.Play(s, hertz, 0.2f) * 0.6f))
         .Reverb(0.35f, 1.3f));
-
-    /// <summary>A title sliding in.</summary>
-    public static SoundClip Banner { get; } = Shot(1.6f, -19, s =>
-        (s.Whoosh(300, 2800, 0.4f) + (s.Thump(58, 0.2f) + s.Rumble(Glide(1800, 200, 0.08f)).Decay(0.2f)).Delay(0.28f)).Reverb(0.4f, 1.5f));
 }

@@ -4,7 +4,7 @@ namespace Morvane.Content.Sounds;
 public static class SoundRigs
 {
     /// <summary>For skills and titans, which must be heard from across the field.</summary>
-    public const float FarReach = 80;
+    public const float FarReach = 70;
 
     /// <summary>Gives a button another sound than the plain click.</summary>
     public static Button Sounding(this Button button, SoundClip click)

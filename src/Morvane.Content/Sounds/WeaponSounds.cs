@@ -22,7 +22,6 @@ public static class WeaponSounds
         (UnitName.Destroyer, 1.1f, Heavy, s => Beam(s, 110, ratio: 3, 0.6f) + s.Thump(60, 0.12f) * 0.7f),
         (UnitName.EllariTower, 0.8f, Medium, s => Bolt(s, 230) + s.Bell(440, 0.2f) * 0.4f + s.Thump(90, 0.06f) * 0.5f),
         (UnitName.SpiderDrone, 0.3f, Light, s => (s.Snap(1900, 0.014f) + s.Thump(170, 0.018f) * 0.6f).Echo(0.055f, 0.45f)),
-        (UnitName.Demolitionists, 1.3f, Heavy, s => s.Blast(1.2f) + s.Iron(420, 0.08f) * 0.3f),
         (UnitName.ChimeraTank, 0.9f, Medium, s => Beam(s, 147, ratio: 1.41f, 0.5f).Drive(2.5f).LowPass(2600) + s.Flames(900).Hold(0.4f, 0.3f) * 0.5f),
         (UnitName.GhostTank, 1.1f, Medium, s => Cannon(s, 1.3f) + s.Wind(Glide(900, 380, 0.3f), 14).Swell(0.15f, 0.7f) * 0.3f),
         (UnitName.DrakhinsGhost, 1.2f, Light, s => (Cannon(s, 1).Say("ou", 0.5f) + s.Wind(Glide(1200, 500, 0.3f), 18).Swell(0.1f, 0.6f) * 0.4f).Reverb(0.7f, 1.2f)),
@@ -49,7 +48,7 @@ public static class WeaponSounds
 
     public static IReadOnlyCollection<SoundClip> All => Clips.Values;
 
-    /// <summary>Fails for a kind that has no weapon.</summary>
+    /// <summary>Fails for a kind that fires nothing.</summary>
     public static SoundClip Of(UnitName kind) => Clips[kind];
 
     private static Signal Bolt(Synth s, float hertz) =>

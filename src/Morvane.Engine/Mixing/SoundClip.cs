@@ -28,6 +28,9 @@ public sealed class SoundClip
     /// <summary>Its end runs into its start, so it is meant to be looped.</summary>
     public bool IsSeamless { get; init; }
 
+    /// <summary>About how loud it is, as a gain. The mixer weighs sounds by this, so that a spark never crowds out an explosion.</summary>
+    public float Weight { get; init; } = 0.1f;
+
     /// <summary>Sets the rendering going, and is null until that is done.</summary>
     internal short[]? SamplesIfReady => _samples.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 

@@ -8,13 +8,13 @@ public static class SoundOutput
     public const int SampleRate = 44100;
 
     /// <summary>The most spatial sounds heard at once.</summary>
-    public const int VoiceLimit = 24;
+    public const int VoiceLimit = 20;
 
     /// <summary>The most spatial copies of one clip heard at once; more would only blur it.</summary>
-    public const int CopyLimit = 4;
+    public const int CopyLimit = 3;
 
-    // The summed power of spatial sounds beyond which they are all turned down, so that a crowd is denser but not louder.
-    private const float CrowdPower = 1.2f;
+    // All spatial sounds but the most audible are a crowd, which is held to this level: it grows denser, but not louder.
+    private const float CrowdLevel = 0.04f;
     private const float CrowdResponse = 6;
 
     private static readonly Lock Gate = new();
@@ -79,20 +79,27 @@ public static class SoundOutput
             if (!voice.IsSpatial)
             {
                 voice.Aim(1);
+                continue;
             }
-            else if (heard < VoiceLimit && CollectionsMarshal.GetValueRefOrAddDefault(Copies, voice.Clip, out _)++ < CopyLimit)
-            {
-                heard++;
-                power += voice.Loudness * voice.Audibility;
-                voice.Aim(_crowdGain);
-            }
-            else
+
+            var copy = ++CollectionsMarshal.GetValueRefOrAddDefault(Copies, voice.Clip, out _);
+            if (heard == VoiceLimit || copy > CopyLimit)
             {
                 voice.Drop();
             }
+            else if (heard++ == 0)
+            {
+                voice.Aim(1);
+            }
+            else
+            {
+                // Copies that start together add up in step, so each further one counts for less.
+                power += MathF.Pow(voice.Audibility / copy, 2);
+                voice.Aim(_crowdGain / copy);
+            }
         }
 
-        _crowdGain = Scalar.Lerp(_crowdGain, MathF.Sqrt(CrowdPower / MathF.Max(CrowdPower, power)), CrowdResponse * Clock.UnscaledDelta);
+        _crowdGain = Scalar.Lerp(_crowdGain, CrowdLevel / MathF.Max(CrowdLevel, MathF.Sqrt(power)), CrowdResponse * Clock.UnscaledDelta);
     }
 
     private static void Publish()

@@ -6,7 +6,7 @@ namespace Morvane.Engine.Mixing;
 /// </summary>
 public sealed class SoundSource : Tracked<SoundSource>
 {
-    public const float UsualReach = 45;
+    public const float UsualReach = 40;
 
     private Voice? _voice;
     private bool _isRunning;

@@ -13,7 +13,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
     private const float Glide = 1 / (0.008f * SoundOutput.SampleRate);
     private const float LoopGlide = 1 / (0.06f * SoundOutput.SampleRate);
 
-    private Vector2 _balance;
+    private Vector2 _fullLevels;
     private Vector2 _target;
     private float _pitch = 1;
     private bool _isReleased;
@@ -28,9 +28,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
     public bool IsSpatial => source.IsSpatial;
 
     public bool IsOver => _isOver;
-
-    /// <summary>From the source's volume and distance, before its group.</summary>
-    public float Loudness { get; private set; }
 
     /// <summary>The claim to be heard: a sound that is dying away gives way to a fresh one.</summary>
     public float Audibility { get; private set; }
@@ -50,14 +47,14 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
             pan = Math.Clamp(1.5f * Vector3.Dot(offset, listener.Right) / (distance + 5), -WidestPan, WidestPan);
         }
 
+        var gain = _isReleased ? 0 : source.Volume * volume * falloff;
         var groupGain = source.Group?.Gain ?? 1;
         _pitch = source.Pitch;
-        _balance = Vector2.SquareRoot(new(1 - pan, 1 + pan)) * groupGain;
-        Loudness = _isReleased ? 0 : source.Volume * volume * falloff;
-        Audibility = groupGain == 0 ? 0 : Loudness * (isLooping ? 1 : 1 - (float)_cursor / clip.Frames);
+        _fullLevels = Vector2.SquareRoot(new(1 - pan, 1 + pan)) * (gain * groupGain);
+        Audibility = groupGain == 0 ? 0 : gain * clip.Weight * (isLooping ? 1 : 1 - (float)_cursor / clip.Frames);
     }
 
-    public void Aim(float gain) => _target = _balance * (Loudness * gain);
+    public void Aim(float share) => _target = _fullLevels * share;
 
     /// <summary>A loop runs on unheard, to come back when there is room; any other sound is over.</summary>
     public void Drop()

@@ -17,7 +17,8 @@ public static class Patch
             using var synth = new Synth(seconds, SeedOf(name));
             var signal = recipe(synth).HighPass(LowestHertz).Attack(0.001f).Hold(seconds * 0.75f, seconds * 0.25f);
             Master(signal.Samples, loudness).CopyTo(buffer);
-        });
+        })
+        { Weight = Decibels.ToGain(loudness) };
 
     /// <summary>A steady sound. What the recipe makes beyond the end is blended into the start.</summary>
     public static SoundClip Loop(float seconds, float loudness, Func<Synth, Signal> recipe, [CallerMemberName] string name = "") =>
@@ -28,7 +29,7 @@ public static class Patch
             Blend(samples[..^buffer.Length], samples[buffer.Length..]);
             Master(samples[..buffer.Length], loudness).CopyTo(buffer);
         })
-        { IsSeamless = true };
+        { Weight = Decibels.ToGain(loudness), IsSeamless = true };
 
     /// <summary>Scales a signal, and rounds off whatever then rises above half of the highest peak.</summary>
     internal static void Amplify(Span<float> samples, float gain)

@@ -77,6 +77,7 @@ public static class BattlefieldScene
             _intensity = 2.2f,
             _lifeTime = 0.35f,
             _frequency = 0.02f,
+            _thunder = rain.Add(new SoundSource { Clip = WorldSounds.Thunder, Volume = 0.6f, Group = Mix.BattleSounds }),
         });
         var ambience = isRainy ? WorldSounds.Marsh : faction == Faction.Drakhins ? WorldSounds.Ashland : WorldSounds.Meadow;
         root.Child("Ambience").EmitSound(ambience, Mix.BattleSounds);

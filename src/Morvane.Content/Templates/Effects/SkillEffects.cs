@@ -24,6 +24,7 @@ internal static class SkillEffects
     public static Template Summon { get; } = new(() =>
     {
         var (effect, light) = (Passing("Summon", 1.4f), Color.Hex(0xBFE8FF));
+        effect.EmitBattleSound(WorldSounds.PortalSpawn);
         Sigil.AddTo(effect, 0.55f, y: 0.03f, color: light);
         Column.AddTo(effect, 0.36f, y: 0, height: 2.6f, color: light);
         effect.Child("Motes", scale: 0.5f).Bursting(Motes.Rising).Tint = light;

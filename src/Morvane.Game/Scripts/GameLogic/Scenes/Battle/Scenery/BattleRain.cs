@@ -11,6 +11,7 @@ public sealed class BattleRain : Component
     [Authored] internal float _lifeTime;
     [Authored] internal bool _isAutoPlay;
     [Authored] internal float _frequency;
+    [Authored] internal SoundSource? _thunder;
 
     private Routine? _flash;
     private float _defaultIntensity;
@@ -32,6 +33,8 @@ public sealed class BattleRain : Component
     {
         _flash?.Stop();
         _flash = StartRoutine(Flash());
+        if (_thunder is { IsPlaying: false })
+            _thunder.Play();
     }
 
     protected override void OnCreated()

@@ -3,10 +3,15 @@ namespace GameLogic.Units.Skills.Support;
 /// <summary>The caster heals itself.</summary>
 public sealed class SpiritSkill : Skill
 {
+    [Authored] internal SoundSource _audioSource = null!;
+
     protected override void ExecuteSkill()
     {
         // A unit that was killed earlier in this frame is still on the field.
-        if (Unit.IsAlive && Unit.InitWounds > Unit.Wounds)
-            Unit.Heal(SkillData.SkillValue * Unit.InitWounds);
+        if (!Unit.IsAlive || Unit.Wounds >= Unit.InitWounds)
+            return;
+
+        Unit.Heal(SkillData.SkillValue * Unit.InitWounds);
+        _audioSource.Play();
     }
 }
