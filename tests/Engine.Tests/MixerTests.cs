@@ -42,12 +42,13 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void TheVoiceLimitDropsTheLeastAudibleAndLoopsComeBack()
     {
-        Play(new() { Clip = Steady(), IsSpatial = true, Volume = 0.1f });
-        var crowd = Enumerable.Range(0, SoundOutput.VoiceLimit).Select(_ => Play(new() { Clip = Steady(0), IsSpatial = true, Volume = 0.2f })).ToList();
-        Assert.Equal(0, Listen().X, 0.0005f);
+        Play(new() { Clip = Steady(), IsSpatial = true, Volume = 0.02f });
+        var crowd = Enumerable.Range(0, SoundOutput.VoiceLimit)
+            .Select(_ => Play(new() { Clip = Steady(0), IsSpatial = true, Volume = 0.04f })).ToList();
+        Assert.Equal(0, Listen().X, 0.0002f);
 
         crowd[0].Stop();
-        Assert.Equal(0.1f * Level, Listen().X, 0.0005f);
+        Assert.Equal(0.02f * Level, Listen().X, 0.0002f);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ internal static class MainMenu
 
         var factions = screen.Box("Faction panel").Fading().Inactive();
         menu._rightPanelController = FactionList(
-            factions, "Start", menu.OnStartNewGame, menu.OnFactionsBackToMain, menu.OnEllariSelect, menu.OnDrakhinsSelect, menu.OnXordsSelect);
+            factions, "Start", menu.OnStartNewGame, menu.OnFactionsBackToMain,
+            menu.OnEllariSelect, menu.OnDrakhinsSelect, menu.OnXordsSelect);
 
         var saved = screen.Box("Continue panel").Fading().Inactive();
         menu._rightPanelContinueController = FactionList(
@@ -46,7 +47,8 @@ internal static class MainMenu
     private static SceneObject Emblem(SceneObject panel, Faction faction) =>
         panel.Icon(Icons.OfFaction(faction), 128).Named($"{faction} logo").At(Anchor.BottomLeft, 40, 32).SceneObject.Inactive();
 
-    private static RightPanelController FactionList(SceneObject parent, string verb, Action go, Action back, Action ellari, Action drakhins, Action xords)
+    private static RightPanelController FactionList(
+        SceneObject parent, string verb, Action go, Action back, Action ellari, Action drakhins, Action xords)
     {
         var list = parent.Panel("Factions").At(Anchor.BottomRight, -24, 24, 290, 0).AsColumn(Theme.Gap, new(44, 28));
         list.Title("Your faction", Theme.HeadingText);

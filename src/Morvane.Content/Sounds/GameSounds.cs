@@ -25,7 +25,8 @@ public static class GameSounds
         AudioMixerData = new() { MusicMixer = Mix.Music, SoundsMixer = Mix.Sounds, BattleSoundsMixer = Mix.BattleSounds },
     };
 
-    private static Template<SoundSource> Source(string name, Func<SoundSource> source) => new(() => new SceneObject(name).Add(source()).SceneObject);
+    private static Template<SoundSource> Source(string name, Func<SoundSource> source) =>
+        new(() => new SceneObject(name).Add(source()).SceneObject);
 
     private static SoundClip ClipOf(ClickSlot slot) => slot switch
     {

@@ -34,14 +34,17 @@ internal static class Throats
 
     /// <summary>Wind in a hollow trunk.</summary>
     public static Signal Hollow(Synth s, Contour pitch, string vowels, float seconds) =>
-        s.Square(pitch).Tremolo(23, 0.4f).Say(vowels, seconds, 1.1f).LowPass(1900) + s.Wind(pitch * 2, 14) * 0.5f + s.Wood(pitch[0] * 2, 0.02f) * 0.4f;
+        s.Square(pitch).Tremolo(23, 0.4f).Say(vowels, seconds, 1.1f).LowPass(1900) + s.Wind(pitch * 2, 14) * 0.5f
+            + s.Wood(pitch[0] * 2, 0.02f) * 0.4f;
 
     public static Signal Roar(Synth s, Contour pitch, string vowels, float seconds) =>
-        (s.Unison(pitch.Vibrato(27, 0.08f), 3, 0.04f) + s.Noise() * 0.7f).Tremolo(33, 0.6f).Say(vowels, seconds, 1.45f).Drive(3).LowPass(2800);
+        (s.Unison(pitch.Vibrato(27, 0.08f), 3, 0.04f) + s.Noise() * 0.7f).Tremolo(33, 0.6f).Say(vowels, seconds, 1.45f).Drive(3)
+            .LowPass(2800);
 
     public static Signal Chitter(Synth s, Contour pitch, string vowels, float seconds) =>
         s.Saw(pitch * 0.11f).BandPass(pitch * 4, 9).Normalized() + s.Noise().Say(vowels, seconds, 0.65f) * 0.4f;
 
     private static Signal Person(Synth s, Contour pitch, string vowels, float seconds, float size) =>
-        (s.Saw(pitch.Vibrato(5.7f, 0.012f).Vibrato(41, 0.006f)).Attack(0.05f) + s.Noise().Shape(Glide(0.9f, 0.1f, 0.04f))).Say(vowels, seconds, size);
+        (s.Saw(pitch.Vibrato(5.7f, 0.012f).Vibrato(41, 0.006f)).Attack(0.05f) + s.Noise().Shape(Glide(0.9f, 0.1f, 0.04f)))
+            .Say(vowels, seconds, size);
 }

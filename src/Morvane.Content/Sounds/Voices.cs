@@ -7,9 +7,7 @@ namespace Morvane.Content.Sounds;
 public static class Voices
 {
     private const float CallLoudness = -19;
-
-    // Every death on the field is heard at full volume, wherever it happens.
-    private const float DeathLoudness = -27;
+    private const float DeathLoudness = -21;
 
     private static readonly string[] Syllables = ["a", "ea", "oa", "ia", "ai", "ue", "o", "ao", "eo"];
 
@@ -91,7 +89,8 @@ public static class Voices
         {
             var words = Words(s, tune.Length);
             var call = s.Sum(2, i => horn.Play(s, hertz * (i == 0 ? 1.5f : 2), 0.2f + i * 0.4f).Delay(i * 0.24f));
-            var host = s.Sum(6, _ => Utter(s, throat, hertz * s.Random.Range(0.9f, 1.25f), 0.34f, tune, words).Delay(s.Random.Range(0.85f, 0.93f)));
+            var host = s.Sum(6, _ => Utter(s, throat, hertz * s.Random.Range(0.9f, 1.25f), 0.34f, tune, words)
+                .Delay(s.Random.Range(0.85f, 0.93f)));
             return (call.Normalized() * 0.5f + host.Normalized()).Reverb(0.55f, 1.9f);
         }, $"{faction}WarCry{take + 1}")),
     ];
@@ -100,7 +99,8 @@ public static class Voices
     private sealed record Speaker(UnitName Kind, Throat Throat, float Hertz, float Pace)
     {
         public SoundClip Call(float[] tune, int take) => Patch.Shot(Pace * (tune.Length + 2) + 0.3f, CallLoudness, s =>
-            Utter(s, Throat, Hertz, Pace, [.. tune.Select(step => step + s.Random.Range(-1, 2))], Words(s, tune.Length)).Reverb(0.2f, 0.5f + Pace),
+            Utter(s, Throat, Hertz, Pace, [.. tune.Select(step => step + s.Random.Range(-1, 2))], Words(s, tune.Length))
+                .Reverb(0.2f, 0.5f + Pace),
             $"{Kind}Call{take + 1}");
 
         public SoundClip Death() => Patch.Shot(Pace * 4 + 0.3f, DeathLoudness, s =>

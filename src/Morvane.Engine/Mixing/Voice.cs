@@ -84,9 +84,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
         foreach (ref var frame in frames)
         {
             var index = (int)cursor;
-            var (here, next) = (index * channels, (index + 1 < length ? index + 1 : isLooping ? 0 : index) * channels);
-            var sample = Vector2.Lerp(
-                new(samples[here], samples[here + channels - 1]), new(samples[next], samples[next + channels - 1]), (float)(cursor - index));
+            var nextIndex = index + 1 < length ? index + 1 : isLooping ? 0 : index;
+            var sample = Vector2.Lerp(FrameAt(samples, index, channels), FrameAt(samples, nextIndex, channels), (float)(cursor - index));
 
             levels += (target - levels) * glide;
             frame += sample * levels * (1f / short.MaxValue);
@@ -100,6 +99,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
 
         (_cursor, _levels, _hasBegun) = (cursor, levels, true);
     }
+
+    private static Vector2 FrameAt(ReadOnlySpan<short> samples, int index, int channels) =>
+        new(samples[index * channels], samples[(index + 1) * channels - 1]);
 
     private void Skip(float frames)
     {

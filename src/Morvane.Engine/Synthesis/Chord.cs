@@ -20,7 +20,8 @@ internal sealed class Chord
     }
 
     /// <summary>Counts the chord's tones upward from the first root at or above <paramref name="lowest"/>.</summary>
-    public int FromRoot(int index, int lowest) => Lift(_classes[0], lowest) + _classes[index % 3] - _classes[0] + index / 3 * Pitches.Octave;
+    public int FromRoot(int index, int lowest) =>
+        Lift(_classes[0], lowest) + _classes[index % 3] - _classes[0] + index / 3 * Pitches.Octave;
 
     /// <summary>Counts them upward from <paramref name="lowest"/> itself, which moves each voice little from chord to chord.</summary>
     public int Inverted(int index, int lowest) =>

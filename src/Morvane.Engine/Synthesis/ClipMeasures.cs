@@ -18,7 +18,8 @@ public readonly record struct ClipMeasures(float Peak, float Loudness, float Joi
     {
         var samples = Array.ConvertAll(clip.WaitForSamples().ToArray(), sample => sample / (float)short.MaxValue);
         var left = samples.Where((_, i) => i % clip.Channels == 0).ToArray();
-        var usualStep = Enumerable.Range(1, Near).Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
+        var usualStep = Enumerable.Range(1, Near)
+            .Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
         var join = clip.IsSeamless ? MathF.Abs(left[0] - left[^1]) / usualStep : MathF.Abs(left[^1]) / SmallestAudibleStep;
         return new(Decibels.FromGain(Meter.Peak(samples)), Decibels.FromGain(Meter.Loudness(left)), join);
     }

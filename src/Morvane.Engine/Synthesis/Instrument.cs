@@ -16,7 +16,8 @@ public sealed record Instrument(float Ring, Func<Synth, float, float, Signal> Pl
 
     /// <summary>A written line, such as "D4:2 F4 A4 G4:4 | A4:8".</summary>
     public Stave Plays(string melody, float decibels, int transpose = 0) => new(this, decibels, (passage, steps) =>
-        Notation.Read(melody, passage.Bars, steps).Select(note => new Note(Pitches.Parse(note.Symbol) + transpose, note.Start, note.Length)));
+        Notation.Read(melody, passage.Bars, steps)
+            .Select(note => new Note(Pitches.Parse(note.Symbol) + transpose, note.Start, note.Length)));
 
     /// <summary>A figure on the passage's chords: 0 is the root, 1 the third, 2 the fifth, 3 the octave, and so on; "02" is both.</summary>
     public Stave Figures(string figure, string lowest, float decibels) =>

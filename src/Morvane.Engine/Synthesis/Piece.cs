@@ -45,8 +45,9 @@ public sealed class Piece(float tempo, int stepsPerBar, params Passage[] passage
         {
             foreach (var stave in passage.Staves)
             {
+                var gain = Decibels.ToGain(stave.Level);
                 foreach (var note in stave.Notes(passage, stepsPerBar))
-                    yield return (stave.Instrument, note with { Start = start + note.Start, Gain = note.Gain * Decibels.ToGain(stave.Level) });
+                    yield return (stave.Instrument, note with { Start = start + note.Start, Gain = note.Gain * gain });
             }
 
             start += passage.Bars * stepsPerBar;
@@ -60,7 +61,7 @@ public sealed class Piece(float tempo, int stepsPerBar, params Passage[] passage
         var random = new RandomStream(frames.Length);
 
         // Each distinct note is synthesised once and laid down wherever it is played.
-        foreach (var repeats in Notes().GroupBy(played => (played.Instrument, played.Note.Pitch, played.Note.Length), played => played.Note))
+        foreach (var repeats in Notes().GroupBy(played => (played.Instrument, played.Note.Pitch, played.Note.Length)))
         {
             var (instrument, pitch, length) = repeats.Key;
             using var synth = new Synth(length * SecondsPerStep + instrument.Ring, pitch);
@@ -69,7 +70,7 @@ public sealed class Piece(float tempo, int stepsPerBar, params Passage[] passage
             var pan = instrument.Pan + instrument.Spread * MathF.Sin(pitch * 2.4f);
             var balance = Vector2.SquareRoot(new(1 - pan, 1 + pan));
 
-            foreach (var note in repeats)
+            foreach (var (_, note) in repeats)
             {
                 var gain = note.Gain * (1 + random.Range(-Unevenness, Unevenness));
                 var place = (int)((note.Start * SecondsPerStep + random.Range(0, Lateness)) * Synth.Rate);

@@ -113,7 +113,9 @@ public sealed class Signal
 
     public Signal HighPass(Contour hertz, float resonance = 0.7f) => Filter(hertz, resonance, Vector3.UnitZ);
 
-    /// <summary>Speaks the vowels, such as "uao", over some seconds. A <paramref name="size"/> above 1 is a larger throat than a man's.</summary>
+    /// <summary>
+    /// Speaks the vowels, such as "uao", over some seconds. A <paramref name="size"/> above 1 is a larger throat than a man's.
+    /// </summary>
     public Signal Say(string vowels, float seconds, float size = 1)
     {
         var formants = Array.ConvertAll($"{vowels}{vowels[^1]}".ToCharArray(), Formants);

@@ -40,7 +40,10 @@ public sealed class Synth(float seconds, int seed) : IDisposable
 
     /// <summary>Saws that are a little out of tune with each other, like the players of a section.</summary>
     public Signal Unison(Contour hertz, int players, float detune) => Sum(players, player =>
-        Saw((hertz * (1 + detune * (2f * player / (players - 1) - 1))).Vibrato(Random.Range(4.2f, 5.8f), detune / 2)) * (1 / MathF.Sqrt(players)));
+    {
+        var pitch = hertz * (1 + detune * (2f * player / (players - 1) - 1));
+        return Saw(pitch.Vibrato(Random.Range(4.2f, 5.8f), detune / 2)) * (1 / MathF.Sqrt(players));
+    });
 
     /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: whole ratios are reedy, others metallic.</summary>
     public Signal Fm(Contour hertz, float ratio, Contour index)

@@ -64,7 +64,10 @@ public sealed class LegacyBattleTests : IDisposable
     {
         var score = _root.Add<LevelGameScore>();
         Label[] texts = [_screen.Text(), _screen.Text(), _screen.Text()];
-        texts[2].SceneObject.Add(new ScorePointsListenerText { _color = SideColor.Green, _oneValueText = texts[0], _twoValueText = texts[1] });
+        texts[2].SceneObject.Add(new ScorePointsListenerText
+        {
+            _color = SideColor.Green, _oneValueText = texts[0], _twoValueText = texts[1],
+        });
         _root.Spawn();
 
         score.AddPortalScore(SideColor.Red);
@@ -171,7 +174,8 @@ public sealed class LegacyBattleTests : IDisposable
         var icon = _screen.Icon(null);
         _screen.Button("Camera", _root.Add(new ChangeCameraButton
         {
-            _cameraDirectionButton = direction.SceneObject, _changeableImage = icon, _normalSprite = Icons.Camera, _activeSprite = Icons.Eye,
+            _cameraDirectionButton = direction.SceneObject, _changeableImage = icon,
+            _normalSprite = Icons.Camera, _activeSprite = Icons.Eye,
         }).OnClick).At(Anchor.Right);
         _root.Spawn();
         view.Init(hero.Transform, turret).HeroTools.Init(hero.Transform, turret).ThirdHeroTools.ActivateTools();

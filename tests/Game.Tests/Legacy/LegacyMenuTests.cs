@@ -77,7 +77,7 @@ public sealed class LegacyMenuTests
     public void TheIntroFliesToTheMiddleOfThePlayersPointsWithinItsBounds()
     {
         using var game = TestGame.Stage(_ => { }, Saves.Conquered);
-        game.Progress.MapPoints = [.. game.Progress.MapPoints.Select(point => point.PointID == 3 ? point with { Owner = Faction.Xords } : point)];
+        game.Progress.UpdateMapPointData(new(PointID: 3, Faction.Xords, CompletedStep: 0));
         var root = new SceneObject("Map");
         var camera = root.Child("Camera").Add<Camera>();
         var director = camera.SceneObject.Add(new CameraDirector { BlendTime = 0.25f });

@@ -32,8 +32,9 @@ internal sealed class SoundsVerb : IVerb
             WriteWave(Path.Combine(folder, $"{name}.wav"), clip.Channels, samples);
 
             var measures = ClipMeasures.Of(clip);
+            var (join, verdict) = (clip.IsSeamless ? $"join {measures.Join:0.00}, " : "", measures.IsClean ? "" : ", FAULTY");
             Console.WriteLine($"{name}: {clip.Length:0.0} s, peak {measures.Peak:0.0} dB, loudness {measures.Loudness:0.0} dB, " +
-                $"{(clip.IsSeamless ? $"join {measures.Join:0.00}, " : "")}made in {watch.ElapsedMilliseconds} ms{(measures.IsClean ? "" : ", FAULTY")}");
+                $"{join}made in {watch.ElapsedMilliseconds} ms{verdict}");
             (count, faults, bytes) = (count + 1, faults + (measures.IsClean ? 0 : 1), bytes + samples.Length);
         }
 

@@ -41,7 +41,10 @@ public static class ArmyMusic
         new(MarchChords,
             Flute.Plays(March, -6, transpose: 12),
             Violins.Plays(March, -5),
-            Cellos.Plays("A3:4 E3:4 | C4:3 B3 A3:2 C4:2 | D4:4 B3:4 | A3:2 - E3 A3 B3 C4 D4 | E4:4 G3:4 | B3:4 G3:4 | C4:2 A3:2 G#3:2 B3:2 | C4:2 B3:2 A3:4", -6),
+            Cellos.Plays("""
+                A3:4 E3:4 | C4:3 B3 A3:2 C4:2 | D4:4 B3:4 | A3:2 - E3 A3 B3 C4 D4 |
+                E4:4 G3:4 | B3:4 G3:4 | C4:2 A3:2 G#3:2 B3:2 | C4:2 B3:2 A3:4
+                """, -6),
             Spiccato.Comps("- 012 - 012 - 012 - 012", "G3", -16),
             Pizzicato.Figures("0:2 2:2 3:2 2:2", "C2", -2),
             WarDrum.Beats("X...x...", -8, "A1"),

@@ -44,7 +44,10 @@ public static class DrakhinsMusic
         new(ForgeChords,
             Trumpets.Plays(Forge, -2, transpose: 12),
             Trombones.Plays(Forge, -3),
-            Violins.Plays("-:4 Eb5 F5 G5 | C6:7 | Db6:4 Ab5:3 | G5:2 Ab5 G5 Eb5 F5 G5 | Ab5:7 | Ab5:4 C6:3 | F5:4 Ab5:3 | B5:2 D6:2 B5 Ab5 G5", -8),
+            Violins.Plays("""
+                -:4 Eb5 F5 G5 | C6:7 | Db6:4 Ab5:3 | G5:2 Ab5 G5 Eb5 F5 G5 |
+                Ab5:7 | Ab5:4 C6:3 | F5:4 Ab5:3 | B5:2 D6:2 B5 Ab5 G5
+                """, -8),
             Choir.Holds("C4", -14),
             Spiccato.Figures(Piston, "C3", -8),
             Basses.Figures(Limp, "G1", -5),
@@ -53,7 +56,10 @@ public static class DrakhinsMusic
             Anvil.Beats("..x..xo", -13, "G4"),
             Cymbal.Beats("X|.|.|.", -12)),
         new("Cm | Db | Cm | Bbm | Ab | Db | Fm | G",
-            Cellos.Plays("C3:2 G3:5 | Ab3:2 F3:5 | Eb3:2 C4:5 | Db4:2 Bb3:5 | Ab3:2 Eb4:5 | F4:2 Db4:5 | C4:2 Ab3:2 F3:3 | D3:2 G3:2 B3:3", -3),
+            Cellos.Plays("""
+                C3:2 G3:5 | Ab3:2 F3:5 | Eb3:2 C4:5 | Db4:2 Bb3:5 |
+                Ab3:2 Eb4:5 | F4:2 Db4:5 | C4:2 Ab3:2 F3:3 | D3:2 G3:2 B3:3
+                """, -3),
             Celesta.Plays("-:4 G5 Ab5 G5 | -:4 F5 Ab5 Db6 | -:4 G5 Ab5 G5 | -:4 F5 Bb5 Db6 | -:4 Ab5 C6 Eb6 | -:4 Ab5 Db6 F6 | - | -", -14),
             Choir.Holds("F3", -15),
             Pizzicato.Figures(Piston, "C2", -5),

@@ -47,7 +47,10 @@ public static class EllariMusic
         new(ChargeChords,
             Trumpets.Plays(Charge, -1),
             Horns.Plays(Charge, -5, transpose: -12),
-            Violins.Plays("G5:8 | G5:2 A5 B5 C6:4 | B5:6 G5:2 | F#5:2 A5:2 D6:4 | B5:4 G5:4 | G5:2 E5 G5 C6:4 | C6:4 B5:2 D#5:2 | E5:2 G5:2 B5:4", -8),
+            Violins.Plays("""
+                G5:8 | G5:2 A5 B5 C6:4 | B5:6 G5:2 | F#5:2 A5:2 D6:4 |
+                B5:4 G5:4 | G5:2 E5 G5 C6:4 | C6:4 B5:2 D#5:2 | E5:2 G5:2 B5:4
+                """, -8),
             Choir.Holds("B3", -15),
             Spiccato.Figures(Gallop, "C3", -7),
             Basses.Figures(Drive, "A1", -5),

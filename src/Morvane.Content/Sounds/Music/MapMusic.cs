@@ -24,7 +24,8 @@ public static class MapMusic
         B4:3 A4 G4:2 | A4:2 D5:4 | E5:3 D5 B4:2 | C5:2 G4:4 | B4:3 C5 D5:2 | E5:2 C5:2 A4:2 | G4:2 E4 F#4:2 A4 | G4:6
         """;
 
-    private const string RoadCounter = "G3:4 B3:2 | D4:2 A3:2 F#3:2 | G3:4 B3:2 | E4:3 D4 C4:2 | D4:4 B3:2 | C4:2 E4:2 C4:2 | C4:3 A3:3 | B3:6";
+    private const string RoadCounter =
+        "G3:4 B3:2 | D4:2 A3:2 F#3:2 | G3:4 B3:2 | E4:3 D4 C4:2 | D4:4 B3:2 | C4:2 E4:2 C4:2 | C4:3 A3:3 | B3:6";
 
     /// <summary>Broad and a little sad, in D minor.</summary>
     public static SoundClip Dodirev { get; } = new Piece(tempo: 92, stepsPerBar: 8,
@@ -39,7 +40,10 @@ public static class MapMusic
                 F4:2 Bb4:3 C5 D5:2 | E5:3 D5 C5:2 G4:2 | A4:2 C5:3 D5 E5:2 | F5:3 E5 D5:2 A4:2 |
                 G5:3 F5 D5:2 Bb4:2 | C5:3 D5 A4:4 | Bb4:2 D5:2 G5:2 F5:2 | E5:4 C#5:2 A4:2
                 """, -2),
-            Cellos.Plays("D3:4 F3:4 | G3:4 E3:2 G3:2 | C4:4 A3:4 | A3:2 F3:2 D3:2 F3:2 | Bb3:6 G3:2 | A3:4 C4:2 A3:2 | F3:4 Bb3:4 | A3:8", -7),
+            Cellos.Plays("""
+                D3:4 F3:4 | G3:4 E3:2 G3:2 | C4:4 A3:4 | A3:2 F3:2 D3:2 F3:2 |
+                Bb3:6 G3:2 | A3:4 C4:2 A3:2 | F3:4 Bb3:4 | A3:8
+                """, -7),
             Harp.Figures("0 2 3 5 4 5 3 2", "A2", -9),
             Strings.Holds("A3", -14),
             Basses.Figures("0:3 0 0:4", "A1", -8),

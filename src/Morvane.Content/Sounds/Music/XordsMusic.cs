@@ -47,7 +47,10 @@ public static class XordsMusic
         new(RiteChords,
             Violins.Plays(Rite, -2),
             Choir.Plays(Rite, -6, transpose: -12),
-            Trombones.Plays("B2:6 D3:3 F#3:3 | G#3:6 E3:3 G#3:3 | F#3:6 D3:6 | C#3:6 E3:3 A3:3 | B3:6 G3:6 | B3:6 G#3:3 E3:3 | D3:6 F#3:6 | D3:3 C#3:3 B2:6", -6),
+            Trombones.Plays("""
+                B2:6 D3:3 F#3:3 | G#3:6 E3:3 G#3:3 | F#3:6 D3:6 | C#3:6 E3:3 A3:3 |
+                B3:6 G3:6 | B3:6 G#3:3 E3:3 | D3:6 F#3:6 | D3:3 C#3:3 B2:6
+                """, -6),
             Marimba.Figures(Weave, "B3", -10),
             Basses.Figures(Stalk, "B1", -6),
             WarDrum.Beats(Drums, -3, "B1"),

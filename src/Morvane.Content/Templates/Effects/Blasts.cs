@@ -82,6 +82,10 @@ internal static class Blasts
         };
         wreck.EmitBattleSound(sound, kind.IsTitanic() ? SoundRigs.FarReach : SoundSource.UsualReach);
 
+        // Line troops cry out where they fall: on the game's one voice they would keep cutting the heroes off.
+        if (kind.DeathSound is null)
+            wreck.EmitBattleSound(Voices.DeathOf(kind.UnitName));
+
         SoundClip Burn(float reach, ParticleEffect shards)
         {
             Explosion(wreck, reach);

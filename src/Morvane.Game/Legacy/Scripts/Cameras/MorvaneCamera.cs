@@ -30,7 +30,8 @@ public abstract class MorvaneCamera : ICamera
 
     public void DeactivateCamera() => HandleDeactivate();
 
-    public virtual Vector3 LocalToWorldVector(Vector3 vector) => Vector3.Transform(vector, Camera?.Transform.Rotation ?? Quaternion.Identity);
+    public virtual Vector3 LocalToWorldVector(Vector3 vector) =>
+        Vector3.Transform(vector, Camera?.Transform.Rotation ?? Quaternion.Identity);
 
     protected virtual void HandleActivate() { }
 

@@ -16,7 +16,8 @@ public sealed class ThirdHeroTools : HeroToolsBehaviour
     public static ThirdHeroTools? Instance { get; private set; }
 
     /// <summary>The turn from stick axes to a direction on the ground, row by row.</summary>
-    public static Vector4 InputToDirectionMatrix => new(_currentDirection.Y, _currentDirection.X, -_currentDirection.X, _currentDirection.Y);
+    public static Vector4 InputToDirectionMatrix =>
+        new(_currentDirection.Y, _currentDirection.X, -_currentDirection.X, _currentDirection.Y);
 
     public override void ActivateTools()
     {
