@@ -6,6 +6,7 @@ public static class SortOrders
     public const int Scene = 0;
     public const int Menu = 100;
     public const int Celebration = 200;
+    public const int Announcement = 250;
     public const int Story = 300;
     public const int Notice = 400;
     public const int Question = 500;

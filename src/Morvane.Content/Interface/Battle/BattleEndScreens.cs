@@ -37,6 +37,7 @@ public static class BattleEndScreens
         (view._runesContainer, view._runesText) = Reward(rewards, "Runes", Icons.Runes);
         (view._scrollsContainer, view._scrollsText) = Reward(rewards, "Scrolls", Icons.Scrolls);
 
+        panel.Spacer(1);
         var buttons = panel.Row("Buttons", 12);
         view._mapButton = buttons.Button("Map", view.OnWorldMapClick, icon: Icons.Map, width: 160).SceneObject;
         view._mainMapButton = buttons.PrimaryButton("To the map", view.OnWorldMapClick, Icons.Map, 240).Named("Map").Hidden().SceneObject;
@@ -62,6 +63,7 @@ public static class BattleEndScreens
         (_, view._runesText) = Reward(rewards, "Runes", Icons.Runes);
         (view._scrollsContainer, view._scrollsText) = Reward(rewards, "Scrolls", Icons.Scrolls);
 
+        panel.Spacer(1);
         var buttons = panel.Row("Buttons", 12);
         buttons.Button("Map", view.OnWorldMapClick, icon: Icons.Map, width: 160);
         buttons.Button("Army", view.OnArmyClick, icon: Icons.Army, width: 160);

@@ -7,7 +7,7 @@ internal static class BattleHud
     private const float LetterboxHeight = 84;
     private const int StormChapter = 3;
     private const int StormLevel = 5;
-    private const string PlacementHelp = "Click a unit, or double-click for its kind,\nthen click the ground or an enemy";
+    private const string PlacementHelp = "Click or double-click your units,\nthen a place or an enemy";
 
     public static SceneObject Build(SceneObject root)
     {
@@ -62,7 +62,8 @@ internal static class BattleHud
         var start = panel.PrimaryButton("Start battle", view.OnStartBattleClick, Icons.Attack).OverField()
             .At(Anchor.BottomRight, -Margin, Margin + 6, 250, 68);
         start.SceneObject.FindAll<Label>().Single().FontSize = 24;
-        panel.Text(PlacementHelp, Theme.SmallText, align: Anchor.Right).Outlined().At(Anchor.BottomRight, -Margin, 100);
+        var help = panel.Picture(Theme.Tile, Theme.Night.WithAlpha(0.7f)).At(Anchor.BottomRight, -Margin, 98, 250, 48).SceneObject;
+        help.Text(PlacementHelp, Theme.SmallestText);
     }
 
     private static void AddFieldButtons(SceneObject window)

@@ -13,7 +13,8 @@ internal static class BattleOrdersBar
         orders._fallbackView = Order(bar, "Fall back", Icons.FallBack, orders.OnFallbackClick);
         orders._holdPositionView = Order(bar, "Hold", Icons.Hold, orders.OnHoldPositionClick);
         orders._emptyView = bar.Well("No hold").Sized(Width, Height);
-        orders._emptyView.Icon(Icons.Hold, 38).Color = Color.White.WithAlpha(0.14f);
+        orders._emptyView.Icon(Icons.Lock, 30).At(Anchor.Top, 0, -12).Color = Theme.Muted.WithAlpha(0.6f);
+        orders._emptyView.Text("Hold", Theme.SmallestText, Theme.Muted).At(Anchor.Bottom, 0, 7);
         orders._advanceView = Order(bar, "Advance", Icons.Advance, orders.OnAdvanceClick);
         orders._generalAttackView = Order(bar, "Attack", Icons.Attack, orders.OnGeneralAttackClick);
 

@@ -53,8 +53,8 @@ public static class HeroHud
         hint.SceneObject.Pointer("Cast the hero’s skill", Icons.Down).At(Anchor.BottomRight, -84, 240);
 
         var target = panel.Box("Target");
-        var plate = target.Strip("Enemy health", 36).At(Anchor.Bottom, 0, 116).Inactive();
-        plate.Icon(Icons.Skull, 24);
+        var plate = target.Strip("Enemy health", 32).At(Anchor.Top, 0, -112).Inactive();
+        plate.Icon(Icons.Skull, 22);
         var enemy = target.Add(new BattleHeroEnemyHealthView { _woundImage = plate.Bar("Health", Theme.Bad, 240), _vision = plate });
         panel.Add(new BattleHeroControlView { _skillView = skill, _enemyHealthView = enemy });
     }

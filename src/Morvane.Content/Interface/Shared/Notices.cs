@@ -16,7 +16,7 @@ internal static class Notices
 
     public static SceneObject Line()
     {
-        var root = Ui.Root("Notice", SortOrders.Notice);
+        var root = Ui.Root("Notice", SortOrders.Announcement);
         var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -132, 0, 0).SceneObject.AsRow(padding: new(100, 11));
         band.Add<AlphaGroup>();
         band.Add(new Animator { Graph = DropIn, IsUnscaled = true });

@@ -51,7 +51,7 @@ internal static class BattleViewpoints
         var points = root.Child("Tutorial points");
         var overview = Point("Camera", Vector2.Zero, yaw: 0, distance: 58);
         overview.SceneObject.Add(new Animator { Graph = Roaming, IsUnscaled = true });
-        var hero = points.Child("Hero").Inactive().Add(new BattleTutorialHeroPoint { _offset = new(12, 8, 12) }).Transform;
+        var hero = points.Child("Hero").Inactive().Add(new BattleTutorialHeroPoint { _offset = new(17, 14, 17) }).Transform;
 
         points.Add(new TutorialTextureCameraPoints
         {

@@ -93,7 +93,7 @@ internal static class Objectives
         looks.Attach(Landmarks.Zone(radius, color));
         looks.Show(Plinth, Material.Solid, color);
         looks.Show(HillCrystal, Material.Solid, color, height: 7.5f).Add(new Animator { Graph = ArtefactTemplates.Hovering });
-        looks.Stream(BattleEffects.Halo with { Size = 13 }, color, height: 7.5f);
+        looks.Stream(BattleEffects.Halo with { Size = 11 }, color.WithAlpha(0.45f), height: 7.5f);
         looks.Stream(BattleEffects.Glitter with { Radius = (2, 4) }, color, height: 2);
         return looks.Claimed(color);
     }

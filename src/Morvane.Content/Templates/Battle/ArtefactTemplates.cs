@@ -9,6 +9,8 @@ public static class ArtefactTemplates
     private static readonly Color Violet = Color.Hex(0xC77BFF);
     private static readonly Color Electric = Color.Hex(0xBFD8FF);
 
+    private static readonly ParticleEffect Glare = Motes.Flash with { Lifetime = 0.35f, Size = 13 };
+
     public static Template<BattleArtefact> Artefact { get; } = new(() =>
     {
         var artefact = new SceneObject("Artefact");
@@ -30,7 +32,7 @@ public static class ArtefactTemplates
 
     public static Template Invulnerability { get; } = new(() =>
     {
-        var aura = BattleTemplates.Fleeting("Invulnerability", GameData.All.DifficultyStaticData.InvulnerabilityArtifact.Value);
+        var aura = EffectRigs.Passing("Invulnerability", GameData.All.DifficultyStaticData.InvulnerabilityArtifact.Value);
         aura.Show(Bubble, Material.Radiant, Golden, height: 2.4f).Add(new Animator { Graph = Hovering });
         aura.Stream(BattleEffects.Glitter, Golden);
         aura.Puff(BattleEffects.Ripple, Golden);
@@ -39,11 +41,11 @@ public static class ArtefactTemplates
 
     public static Template Lightning { get; } = new(() =>
     {
-        var strike = BattleTemplates.Fleeting("Lightning", 0.8f);
+        var strike = EffectRigs.Passing("Lightning", 0.8f);
         strike.Show(Bolt, Material.Radiant, Electric).Add(new Animator { Graph = Flicker });
-        strike.Puff(BattleEffects.Flash, Electric, height: 1.5f);
+        strike.Puff(Glare, Electric, height: 1.5f);
         strike.Puff(BattleEffects.Ripple, Electric);
-        strike.Puff(BattleEffects.Sparks, Electric);
+        strike.Puff(Motes.Sparks with { Burst = 18, Speed = (10, 20) }, Electric);
         return strike.EmitBattleSound(WorldSounds.LightningStrike, SoundRigs.FarReach).SceneObject;
     });
 
@@ -57,7 +59,7 @@ public static class ArtefactTemplates
             _deathLightningCooldown = 0.3f,
             _deathLightningChance = 0.75f,
             _damagePerLevel = [120, 150, 185, 225, 270, 320, 380, 450, 530, 620],
-            _lightColor = Color.Hex(0x5868A8),
+            _lightColor = Color.Hex(0x8A86A6),
             _lightRotation = new(62, 140, 0),
         });
         return storm;
@@ -111,9 +113,9 @@ public static class ArtefactTemplates
 
     private static SceneObject Blessing(string name, ParticleEffect shower, Color color)
     {
-        var blessing = BattleTemplates.Fleeting(name, 2.4f);
+        var blessing = EffectRigs.Passing(name, 2.4f);
         blessing.Puff(shower, color, height: 1);
-        blessing.Puff(BattleEffects.Flash, color.WithAlpha(0.6f), height: 2);
+        blessing.Puff(Glare, color.WithAlpha(0.6f), height: 2);
         blessing.Puff(BattleEffects.Ripple, color);
         return blessing;
     }

@@ -59,19 +59,6 @@ internal static class BattleEffects
         IsAttached = true,
     };
 
-    public static ParticleEffect Flash => field ??= new() { Burst = 1, Lifetime = 0.35f, Size = 13, Growth = 1.4f, FadeOut = 1 };
-
-    public static ParticleEffect Sparks => field ??= Fountain with
-    {
-        Shape = ParticleShape.Streak,
-        Burst = 18,
-        Cone = 75,
-        Speed = (10, 20),
-        Size = 0.35f,
-        Stretch = 0.07f,
-        Lifetime = (0.3f, 0.6f),
-    };
-
     /// <summary>An emitter that runs for as long as it is shown.</summary>
     public static void Stream(this SceneObject parent, ParticleEffect effect, Color tint, float height = 0.3f) =>
         parent.Child("Stream", new(0, height, 0)).Add(new ParticleEmitter

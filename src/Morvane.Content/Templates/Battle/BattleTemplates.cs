@@ -71,12 +71,9 @@ public static class BattleTemplates
     internal static SceneObject Show(this SceneObject parent, Mesh mesh, Material material, Color tint, float height = 0) =>
         parent.Child("Model", new(0, height, 0)).Add(new MeshView { Mesh = mesh, Material = material, Tint = tint }).SceneObject;
 
-    internal static SceneObject Fleeting(string name, float seconds) =>
-        new SceneObject(name).Add(new TemporaryObject { _lifeTime = seconds }).SceneObject;
-
     private static SceneObject Marker(string name, Color color)
     {
-        var marker = Fleeting(name, MarkerTime);
+        var marker = EffectRigs.Passing(name, MarkerTime);
         marker.Show(Reticle, Material.Overlay, color, height: 0.2f).Add(new Animator { Graph = Closing });
         marker.Puff(BattleEffects.Ripple, color);
         return marker.EmitSound(WorldSounds.Marker, Mix.BattleSounds).SceneObject;

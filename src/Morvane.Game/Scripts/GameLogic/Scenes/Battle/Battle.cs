@@ -41,6 +41,8 @@ public sealed class Battle
     /// <summary>Alive, started and not yet decided.</summary>
     public bool IsFighting => BattleStates is { State: BattleStates.BattleState.Battle };
 
+    public bool IsUndecided => IsPreparing || IsFighting;
+
     public void Create()
     {
         // In this order: each entity may register with those before it.

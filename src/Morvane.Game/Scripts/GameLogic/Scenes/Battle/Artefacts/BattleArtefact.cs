@@ -58,7 +58,7 @@ public sealed class BattleArtefact : Component, ITriggerListener
 
     private void OpenTutorial()
     {
-        if (!_battle.IsAlive)
+        if (!_battle.IsUndecided)
             return;
 
         UIFactory.CreateTutorialWindow(StaticProvider.Data.TutorialStaticData.TutorialTexts[TutorialText], _tutorial.GetTarget(), () =>

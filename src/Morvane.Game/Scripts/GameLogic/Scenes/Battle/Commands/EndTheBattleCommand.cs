@@ -23,7 +23,7 @@ public abstract class EndTheBattleCommand
     /// <summary>Has <paramref name="settle"/> record the outcome after the delay, unless the battle is decided or left by then.</summary>
     protected void Request(float delay, SoundSlot jingle, Action settle)
     {
-        if (_isBlocked || _levelGameData.IsAdminBattle || !(_battle.IsPreparing || _battle.IsFighting))
+        if (_isBlocked || _levelGameData.IsAdminBattle || !_battle.IsUndecided)
             return;
 
         _isBlocked = true;
@@ -49,6 +49,11 @@ public abstract class EndTheBattleCommand
 
     private void End(SoundSlot jingle, Action settle)
     {
+        // A lesson or a pause that is just opening would stop the game behind the blackout, where nobody could go on.
+        foreach (var lesson in World.FindAll<TutorialWindow>())
+            lesson.SceneObject.Destroy();
+        TimeExtensions.ResumeGame();
+
         foreach (var unit in _battle.UnitsContainer.GetAllUnits())
         {
             unit.StopShooting();

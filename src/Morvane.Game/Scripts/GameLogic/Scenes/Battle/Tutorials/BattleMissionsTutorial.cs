@@ -45,7 +45,7 @@ public sealed class BattleMissionsTutorial : Component, IMessageListener
 
     private void Show(Lesson lesson, int page)
     {
-        if (!_battle.IsAlive)
+        if (!_battle.IsUndecided)
             return;
 
         if (page < lesson.Pages.Length)

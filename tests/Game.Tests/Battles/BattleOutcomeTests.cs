@@ -1,0 +1,181 @@
+using Morvane.Workbench;
+
+namespace Morvane.Tests;
+
+public sealed class BattleOutcomeTests
+{
+    public static TheoryData<SceneName, BattleType> Layouts
+    {
+        get
+        {
+            var layouts = new TheoryData<SceneName, BattleType>();
+            foreach (var (scene, mode) in BattleSteps.Layouts)
+                layouts.Add(scene, mode);
+            return layouts;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EachModeIsWonByItsOwnRule(SceneName scene, BattleType mode)
+    {
+        var army =
+            mode == BattleType.Defence ? BattleSteps.Squads(UnitName.SmashingTank, 10, [.. Enumerable.Range(0, 36)]) : Skirmish.Strong;
+        using var game = Skirmish.Load(army, Skirmish.Weak, mode, scene, structuresLevel: mode == BattleType.Defence ? 10 : 1);
+        var (point, before) = (BattleSteps.PointOf(scene, mode), game.Stored);
+        game.StartFight();
+        game.Tap(mode is BattleType.CaptureTheFlag or BattleType.KingOfTheHill ? "Advance" : "Attack");
+
+        Assert.True(game.WaitForOutcome());
+
+        var (battle, levels) = (game.Battle, GameData.All.LevelsStaticData);
+        Assert.True(mode switch
+        {
+            BattleType.CaptureTheFlag => battle.CaptureTheFlagManager.ScoreByColor[SideColor.Blue] == 1,
+            BattleType.KingOfTheHill => battle.KingOfTheHillManager.CaptureTime > levels.KingOfTheHillStaticData.TimeToWin,
+            BattleType.Attack => game.Enemies.All(unit => unit.StaticData.UnitName != UnitName.Cristal),
+            _ => game.Enemies.Count == 0,
+        });
+
+        var (after, isCaptured) = (game.Stored, point.Battle.BattlesCount == 1);
+        var prize = isCaptured ? GameData.All.DifficultyStaticData.GetFinalRunes(point.Battle.StartComplexity) : 0;
+        Assert.Equal(before.Runes + (int)battle.BattleScore.RuneReward + prize, after.Runes);
+        Assert.Equal(
+            new(point.PointID, isCaptured ? Faction.Ellari : before.GetMapPoint(point.PointID).Owner, 1), after.GetMapPoint(point.PointID));
+        Assert.Equal(point.Battle.StartComplexity, after.PlayerLevel);
+        Assert.True(game.ShowsText(isCaptured ? $"{after.Runes - before.Runes}" : $"1/{point.Battle.BattlesCount} battles"));
+        Assert.Equal(!isCaptured, game.IsShown("Next battle"));
+
+        var (level, days) = ($"level:{point.PointID}", $"days_since_reg:{after.GetDaysSinceFirstLaunch()}");
+        Assert.Equal($"level_start {{{level}, {days}, environment:prod}}", game.Analytics[0]);
+        Assert.Equal(after.PlayerLevel > before.PlayerLevel, game.Analytics.Any(line => line.StartsWith("player_progress")));
+        Assert.Matches(
+            $@"^level_complete {{{level}, progress:{after.PlayerLevel}, time_spent:[1-9]\d*, {days}, formation_heroes:0, environment:prod}}$",
+            game.Analytics[^1]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EachModeIsLostByItsOwnRule(SceneName scene, BattleType mode)
+    {
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Strong, mode, scene, structuresLevel: mode == BattleType.Attack ? 10 : 1);
+        var (point, before) = (BattleSteps.PointOf(scene, mode), game.Stored);
+        var (reason, text) = mode switch
+        {
+            BattleType.Defence => (DefeatReason.CapitolDead, "Your crystal was shattered"),
+            BattleType.CaptureTheFlag => (DefeatReason.Crystals, "The enemy carried off the flag"),
+            BattleType.KingOfTheHill => (DefeatReason.KingIsEnemy, "A rival held the hill"),
+            _ => (DefeatReason.UnitsDead, "Your army was destroyed"),
+        };
+        game.StartFight();
+
+        Assert.False(game.WaitForOutcome(timeout: 900));
+
+        Assert.True(game.ShowsText(text));
+        Assert.Equal(before.Runes + (int)game.Battle.BattleScore.RuneReward, game.Stored.Runes);
+        Assert.Equal(before.MapPoints, game.Stored.MapPoints);
+        Assert.Single(game.Analytics);
+        GameAnalytics.SendImmediately();
+        Assert.StartsWith(
+            $"level_fail {{level:{point.PointID}, reason:{reason}, progress:{before.PlayerLevel}, time_spent:", game.Analytics[^1]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfTwoOutcomesInTheSameMomentTheFirstStandsAndPaysOnce(bool isWinFirst)
+    {
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak);
+        var runes = game.Stored.Runes;
+        game.StartFight();
+        game.Battle.BattleScore.AddRuneReward(149.9f);
+
+        Skirmish.Kill(isWinFirst ? game.Enemies : game.Army);
+        game.Run(0.2f);
+        Skirmish.Kill(isWinFirst ? game.Army : game.Enemies);
+
+        Assert.Equal(isWinFirst, game.WaitForOutcome());
+        Assert.Equal(!isWinFirst, game.IsShown("Defeat"));
+        Assert.Equal(runes + 149, game.Stored.Runes);
+    }
+
+    [Fact]
+    public void TheLastBattleOfAPointPaysTheCapturePrizeAndCompletesItsChapter()
+    {
+        var point = BattleSteps.PointOf(SceneName.EllariBattlefield, BattleType.Attack);
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, BattleType.Attack, prepare: save => save.Holding(2));
+        var before = game.Stored;
+        for (var battle = 1; battle <= point.Battle.BattlesCount; battle++)
+        {
+            if (battle > 1)
+            {
+                game.Tap("Next battle");
+                game.WaitForBattlefield();
+            }
+
+            game.StartFight();
+            Skirmish.Kill(game.Enemies.Where(unit => unit.StaticData.UnitName == UnitName.Cristal));
+            Assert.True(game.WaitForOutcome());
+        }
+
+        var (tuning, level) = (GameData.All.DifficultyStaticData, point.Battle.GetComplexity(point.Battle.BattlesCount));
+        Assert.Equal(before.Runes + tuning.GetFinalRunes(level), game.Stored.Runes);
+        Assert.Equal(before.Scrolls + tuning.GetFinalScrolls(level), game.Stored.Scrolls);
+        Assert.True(game.ShowsText($"+{tuning.GetFinalRunes(level)} Runes for capturing a point"));
+        Assert.Equal([1], game.Stored.CompletedChapters);
+        Assert.Equal(["player_progress", "chapter_complete", "level_complete"], game.Analytics[^3..].Select(line => line.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData(250, 200, 20)]
+    [InlineData(350, 400, 40)]
+    [InlineData(249, 200, 20)]
+    public void CapturePrizesAreRoundedWithTiesToEven(float amount, int runes, int scrolls)
+    {
+        var tuning = new LevelDifficultyStaticData { FinalRewardDefaultRunes = amount, FinalRewardDefaultScrolls = amount / 10 };
+        Assert.Equal((runes, scrolls), (tuning.GetFinalRunes(5), tuning.GetFinalScrolls(5)));
+    }
+
+    [Fact]
+    public void FallenTroopsReturnAtGrowingIntervalsButHeroesDoNot()
+    {
+        using var game = Skirmish.Load([.. Skirmish.Weak, new(3, 1, UnitName.Commander)], [], BattleType.CaptureTheFlag);
+        var tuning = GameData.All.LevelsStaticData.CaptureTheFlagStaticData;
+        var troops = game.Army.Count - 1;
+        game.StartFight();
+
+        foreach (var due in (float[])[tuning.ReviveCooldown, 2 * tuning.ReviveCooldown + tuning.ReviveCooldownStep])
+        {
+            Skirmish.Kill(game.Army);
+            game.RunUntil(() => game.Army.Count > 0, 60);
+            Assert.InRange(game.Battle.BattleTime.Time, due, due + 0.6f);
+            game.Run(2);
+            Assert.Equal(Enumerable.Repeat(UnitName.AlphaDrone, troops), game.Army.Select(unit => unit.StaticData.UnitName));
+        }
+    }
+
+    [Fact]
+    public void EachSideKeepsItsOwnTimeOnTheHill()
+    {
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, BattleType.KingOfTheHill);
+        game.SkipIntro();
+        var hill = game.Battle.KingOfTheHillManager;
+        var (own, rival) = (game.Army[0], game.Enemies[0]);
+        Assert.Equal(SideColor.White, hill.PointColor);
+
+        var held = HoldFor(own, 10);
+        Assert.True(game.ShowsText("Time to win: 00:"));
+        Assert.InRange(HoldFor(rival, 3), 2.9f, 3.2f);
+        Assert.True(game.ShowsText("Time to defeat: 00:"));
+        Assert.InRange(HoldFor(own, 1), held + 0.9f, held + 3);
+
+        float HoldFor(UnitBase unit, float seconds)
+        {
+            (unit == own ? rival : own).Agent.Warp(new(0, 0, 90));
+            unit.Agent.Warp(new(6, 0, 0));
+            game.RunUntil(() => hill.PointColor == unit.UnitColor);
+            game.Run(seconds);
+            return hill.CaptureTime;
+        }
+    }
+}
