@@ -89,7 +89,8 @@ public static class SoundOutput
             }
             else if (heard++ == 0)
             {
-                voice.Aim(1);
+                // The foremost sound gives way by half as many decibels, and so stands out of the crowd.
+                voice.Aim(MathF.Sqrt(_crowdGain));
             }
             else
             {
