@@ -31,7 +31,7 @@ internal sealed class MeshPass(GraphicsDevice device)
     }
 
     /// <summary>Gives the height of the lowest shadow in the picture, if anything there casts one.</summary>
-    public float? Gather(in Viewpoint view)
+    public float? Gather(in Viewpoint view, float detail)
     {
         _solid.Clear();
         _seeThrough.Clear();
@@ -40,7 +40,7 @@ internal sealed class MeshPass(GraphicsDevice device)
         foreach (var meshView in MeshView.Running)
         {
             var transform = meshView.Transform;
-            var isNear = Vector3.DistanceSquared(transform.Position, view.Position) <= meshView.FarDistance * meshView.FarDistance;
+            var isNear = Vector3.Distance(transform.Position, view.Position) <= meshView.FarDistance * detail;
             var material = meshView.Material;
             if ((isNear ? meshView.Mesh : meshView.FarMesh) is not { } mesh || !view.Shows(meshView)
                 || material.Blend != Blend.Opaque && meshView.Tint.A <= 0)

@@ -9,6 +9,7 @@ internal readonly struct ShadowFit
     private const float StepsPerDoubling = 4;
     private const float ShortestReach = 90;
     private const float ReachPerHeight = 3;
+    private const float TallestReceiver = 30;
 
     // How far towards the sun something may stand and still cast a shadow into the picture.
     private const float CasterRoom = 120;
@@ -24,17 +25,17 @@ internal readonly struct ShadowFit
         var height = MathF.Max(view.Position.Y - floor, 1);
         Reach = MathF.Min(pipeline.ShadowDistance, ShortestReach + height * ReachPerHeight);
 
-        // A top edge that faces north keeps the box tight round a view along z.
-        _toLight = Matrix4x4.CreateLookToLeftHanded(default, lightDirection, MathF.Abs(lightDirection.Z) < 0.95f ? Vector3.UnitZ : Vector3.UnitY);
+        _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(lightDirection)));
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 4; corner++)
         {
             var ray = view.RayThrough(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
             var depth = ray.Y < 0 ? MathF.Min(Reach, height / -ray.Y) : Reach;
+            var entry = ray.Y < 0 ? Math.Clamp((height - TallestReceiver) / -ray.Y, 0, depth) : 0;
             var end = view.Position + ray * depth;
-            foreach (var point in (ReadOnlySpan<Vector3>)[end, end with { Y = floor }, view.Position + ray * MathF.Max(0, depth - ShortestReach / 2) * 0.6f])
+            foreach (var point in (ReadOnlySpan<Vector3>)[view.Position + ray * entry, end, end with { Y = floor }])
             {
-                var inLight = Vector3.Transform(point with { Y = MathF.Min(point.Y, floor + ShortestReach / 3) }, _toLight);
+                var inLight = Vector3.Transform(point with { Y = MathF.Min(point.Y, floor + TallestReceiver) }, _toLight);
                 (min, max) = (Vector3.Min(min, inLight), Vector3.Max(max, inLight));
             }
         }

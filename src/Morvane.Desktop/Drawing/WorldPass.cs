@@ -9,6 +9,7 @@ internal sealed class WorldPass
     private readonly GL _gl;
     private readonly MeshPass _meshes;
     private readonly EffectPass _effects;
+    private readonly DetailGovernor _detail;
     private readonly ShaderProgram _sky;
     private readonly RenderTarget _shadowMap;
     private readonly GpuTexture _noise;
@@ -16,7 +17,7 @@ internal sealed class WorldPass
 
     public WorldPass(GraphicsDevice device, QuadStream quads)
     {
-        (_device, _gl) = (device, device.Gl);
+        (_device, _gl, _detail) = (device, device.Gl, new(device.IsSoftware));
         (_meshes, _effects, _sky) = (new(device), new(device, quads), new(device, "Sky"));
         (_shadowMap, _noise, _uniforms) = (new(device, RenderTarget.Kind.Depth), NoiseTile.Create(device), _gl.GenBuffer());
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -29,7 +30,8 @@ internal sealed class WorldPass
         var view = new Viewpoint(camera, width / (float)height);
         var sun = SunLight.Running is [.., var lastSun] ? lastSun : null;
         var air = Atmosphere.Running is [.., var lastAir] ? lastAir : PlainAir;
-        ShadowFit? shadows = _meshes.Gather(view) is { } floor && sun is { CastsShadows: true } ? new(view, sun.Transform.Forward, floor) : null;
+        var floor = _meshes.Gather(view, _detail.Reach);
+        ShadowFit? shadows = floor is not null && sun is { CastsShadows: true } ? new(view, sun.Transform.Forward, floor.Value) : null;
 
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
         _gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(view, air, sun, shadows)], BufferUsageARB.StreamDraw);
@@ -57,6 +59,8 @@ internal sealed class WorldPass
         seen += _effects.DrawParticles(view, Blend.Alpha);
         seen += _effects.DrawLines(view, Blend.Additive);
         seen += _effects.DrawParticles(view, Blend.Additive);
+        if (!camera.IsOffscreen)
+            _detail.Observe(seen);
         return (seen, shadowing);
     }
 

@@ -11,4 +11,7 @@ public sealed record RenderPipeline
 
     /// <summary>How far from the camera shadows reach at most.</summary>
     public float ShadowDistance { get; init; } = 220;
+
+    /// <summary>Where the processor draws, far meshes are used sooner rather than let a picture have more triangles than this.</summary>
+    public int TriangleBudget { get; init; } = 80_000;
 }

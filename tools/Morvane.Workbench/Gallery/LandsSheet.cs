@@ -1,6 +1,6 @@
 namespace Morvane.Workbench;
 
-/// <summary>The three lands, empty, from the field's middle and from where cameras may stray.</summary>
+/// <summary>The three lands, empty, from where the battle's cameras stand and from where they may stray.</summary>
 internal sealed class LandsSheet : IGallerySheet
 {
     private static readonly (string Name, Vector3 Place, Vector3 Angles)[] Views =
@@ -8,6 +8,8 @@ internal sealed class LandsSheet : IGallerySheet
         ("over", new(65, 60, -57), new(38, -52, 0)),
         ("north", new(20, 13, 0), new(15, -22, 0)),
         ("south", new(-20, 10, 0), new(15, 158, 0)),
+        ("corner", new(40, 95, -10), new(38, -52, 0)),
+        ("east", new(-58, 30, 0), new(22, 90, 0)),
         ("wide", new(40, 36, -84), new(20, -24, 0)),
     ];
 
@@ -22,6 +24,9 @@ internal sealed class LandsSheet : IGallerySheet
                 (Camera.Main!.Transform.Position, Camera.Main.Transform.EulerAngles) = (place, angles);
                 studio.Shoot(host, $"land-{faction}-{name}".ToLowerInvariant());
             }
+
+            (PostEffects.Running[0].Enabled, HighQualityShading.Running[0].Enabled, SunLight.Running[0].CastsShadows) = (false, false, false);
+            studio.Shoot(host, $"land-{faction}-lowest-quality".ToLowerInvariant());
         }
     }
 

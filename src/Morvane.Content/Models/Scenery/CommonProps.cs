@@ -13,12 +13,15 @@ public static class CommonProps
         }
     });
 
-    public static Prop Blooms(Paint petal, int seed) => new(m =>
+    /// <summary>A few six-pointed flowers.</summary>
+    public static Prop Blooms(Paint petal, Paint heart, int seed) => new(m =>
     {
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var (spot, size) = (m.Random.InsideCircle() * 1.9f, m.Random.Range(0.18f, 0.3f));
-            m.At(spot.X, 0.2, spot.Y).Turn(12, i * 53, 0).Face(petal, (-size, 0, 0), (0, 0, size), (size, 0, 0), (0, 0, -size));
+            var spot = m.Random.InsideCircle() * 1.6f;
+            var pen = m.At(spot.X, 0.2, spot.Y).Turn(12, i * 53, 0).Scale(m.Random.Range(0.24f, 0.36f));
+            pen.Radial(2).Face(petal, (0, 0, 1), (0.87, 0, -0.5), (-0.87, 0, -0.5));
+            pen.Face(heart, (0, 0.1, 0.5), (0.43, 0.1, -0.25), (-0.43, 0.1, -0.25));
         }
     }, seed);
 
@@ -35,8 +38,8 @@ public static class CommonProps
 
     public static Prop Pebbles(Paint stone) => new(m =>
     {
-        m.Open.Rough(0.1).Cone(stone, 0.6, 0.45, sides: 5);
-        m.At(0.9, 0, 0.5).Open.Rough(0.06).Cone(stone.Shade(0.9), 0.35, 0.28, sides: 4);
+        m.Rough(0.08).Scale(1, 1, 0.75).Cylinder(stone, 0.55, 0.22, sides: 5, taper: 0.65);
+        m.At(0.9, 0, 0.5).Rough(0.04).Cylinder(stone.Shade(0.9), 0.3, 0.15, sides: 4, taper: 0.6);
     });
 
     public static Prop Boulders(Paint stone, Paint top, int seed) => new(m =>

@@ -70,7 +70,7 @@ public static class DrakhinsProps
 
     public static Prop Scrub { get; } = CommonProps.Tufts(0x8A7264, 0xD0A070, 0.9);
 
-    public static Prop Coals { get; } = CommonProps.Blooms(Ember.Shade(0.9), 4);
+    public static Prop Coals { get; } = CommonProps.Blooms(Ember.Shade(0.7), Paint.Hex(0xFFC24A).Glowing(), 4);
 
     /// <summary>The heads of basalt columns, worn level with the ground.</summary>
     public static Prop Causeway { get; } = new(m =>

@@ -3,7 +3,7 @@ namespace Morvane.Content.Models;
 /// <summary>Cypresses, orchard trees and the white ruins of the meadows.</summary>
 public static class EllariProps
 {
-    public static readonly Paint Marble = Paint.Hex(0xF8F1E0, 0.03), Brass = 0xD9A93F, Limestone = Paint.Hex(0xCDBE9E, 0.05);
+    public static readonly Paint Marble = Paint.Hex(0xEFE7D6, 0.03), Brass = 0xD9A93F, Limestone = Paint.Hex(0xCDBE9E, 0.05);
     public static readonly Paint Turf = Paint.Hex(0x7FA44A, 0.04), Bark = 0x6E4F35, Tiles = Paint.Hex(0x3F93A0, 0.04);
 
     public static Prop Cypress { get; } = new(m =>
@@ -103,11 +103,11 @@ public static class EllariProps
 
     public static Prop Wheat { get; } = CommonProps.Tufts(0xB4B456, 0xF0DC84, 1.3);
 
-    public static Prop Daisies { get; } = CommonProps.Blooms(0xFFF8DC, 1);
+    public static Prop Daisies { get; } = CommonProps.Blooms(0xFFF8DC, 0xF2B830, 1);
 
-    public static Prop Lavender { get; } = CommonProps.Blooms(0xC9A4EC, 2);
+    public static Prop Lavender { get; } = CommonProps.Blooms(0xC9A4EC, 0xFFF0C0, 2);
 
-    public static Prop Pebbles { get; } = CommonProps.Pebbles(Limestone);
+    public static Prop Pebbles { get; } = CommonProps.Pebbles(Limestone.Shade(0.85));
 
     public static Prop Paving { get; } = CommonProps.Flagstones(Paint.Hex(0xB5B490, 0.06), 3);
 

@@ -91,7 +91,7 @@ public static class XordsProps
 
     public static Prop Heather { get; } = CommonProps.Tufts(0x82669F, 0xDDAEEA);
 
-    public static Prop Glowcaps { get; } = CommonProps.Blooms(Wisp.Glowing(0.7), 5);
+    public static Prop Glowcaps { get; } = CommonProps.Blooms(Wisp.Glowing(0.6).Shade(0.85), Paint.Hex(0xFFFFFF).Glowing(), 5);
 
     public static Prop Pebbles { get; } = CommonProps.Pebbles(Stone.Shade(1.2));
 

@@ -60,7 +60,7 @@ internal static class Dressings
         for (var x = -64; x <= 64; x += 16)
             style.Wall.Place(root, new(x, 0, End), scale: 2);
         foreach (var x in (float[])[-Side, -40, -12, 12, 40, Side])
-            style.Tower.Place(root, new(x, 0, End), scale: MathF.Abs(x) < 20 ? 1.1f : 0.85f);
+            style.Tower.Place(root, new(x, 0, End + 1), scale: MathF.Abs(x) < 20 ? 1.1f : 0.85f);
         AlongSides(4, 40, 90, (at, yaw) => style.Stakes.Place(root, at, yaw));
     }
 

@@ -71,8 +71,8 @@ internal sealed class EllariLand : Land
         _ when Bay(at.X, at.Z) > -7 || MathF.Abs(Track(at)) < 1.3f => null,
         ( < 1.15f, _, _) => luck < 0.05f ? Pebbles : null,
         (_, < -0.42f, _) when luck < 0.8f => Wheat,
-        (_, > 0, > 0.62f) => Daisies,
-        (_, > 0.1f, < -0.6f) => Lavender,
+        (_, > 0, > 0.62f) when luck < 0.8f => Daisies,
+        (_, > 0.1f, < -0.6f) when luck < 0.8f => Lavender,
         (_, > 0.34f, _) when luck < 0.55f => Grass,
         _ => luck < 0.03f ? Grass : null,
     };
