@@ -165,7 +165,8 @@ internal static class MapLandmarks
         var (middle, length) = ((gap[0] + gap[^1]) / 2, Vector3.Distance(gap[0], gap[^1]) + 5);
         var stone = MapGeography.At(middle.ToVector2()) switch
         {
-            { Meadow: > 0.4f } => Ivory, { Marsh: > 0.5f } => 0x8A6C50, _ => Iron.Shade(1.5),
+            { Meadow: > 0.4f } => Ivory, { Marsh: > 0.5f } => 0x8A6C50,
+            _ => Iron.Shade(1.5),
         };
         var deck = m.At(middle).Turn(Rotations.Looking(to - from));
         deck.Up(-0.2).Box(stone.Shade(0.88), 3, 0.6, length);

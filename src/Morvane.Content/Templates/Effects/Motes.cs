@@ -37,7 +37,13 @@ internal static class Motes
 
     public static readonly ParticleEffect Dust = Soot with
     {
-        Burst = 10, Delay = 0, Speed = (0.3f, 1), Outward = (4, 7), Drag = 2.5f, Gravity = -0.4f, Color = Color.Hex(0xA89880, 0.55f),
+        Burst = 10,
+        Delay = 0,
+        Speed = (0.3f, 1),
+        Outward = (4, 7),
+        Drag = 2.5f,
+        Gravity = -0.4f,
+        Color = Color.Hex(0xA89880, 0.55f),
     };
 
     public static readonly ParticleEffect Wake = Dust with { Burst = 0, Rate = 5, Radius = (1, 1.8f), Outward = (0.5f, 1.5f), Size = (0.7f, 1) };
@@ -50,8 +56,15 @@ internal static class Motes
 
     public static readonly ParticleEffect Leaves = Debris with
     {
-        Shape = Leaf, Lifetime = (0.8f, 1.4f), Drag = 3, Gravity = 2.5f, Size = (0.5f, 0.85f), Spin = (-260, 260), FadeOut = 0.4f,
-        Color = Color.Hex(0xF0A8D8), EndColor = Color.Hex(0x8A5CC0),
+        Shape = Leaf,
+        Lifetime = (0.8f, 1.4f),
+        Drag = 3,
+        Gravity = 2.5f,
+        Size = (0.5f, 0.85f),
+        Spin = (-260, 260),
+        FadeOut = 0.4f,
+        Color = Color.Hex(0xF0A8D8),
+        EndColor = Color.Hex(0x8A5CC0),
     };
 
     public static readonly ParticleEffect Twinkles = new()

@@ -16,8 +16,18 @@ internal static class SkillEffects
     private static readonly ParticleEffect CurseFlames = Motes.Flames with { IsAttached = true, Radius = 1.5f, Swirl = 200, Speed = (3, 6), Color = Violet };
     private static readonly ParticleEffect LiftedStones = Motes.Debris with
     {
-        Burst = 0, Rate = 9, Lifetime = 1.6f, Radius = (1.5f, 3.2f), Cone = 0, Speed = (1.5f, 2.5f), Gravity = 0, Swirl = 110, Size = (0.6f, 1.2f),
-        Spin = (-90, 90), Color = Color.Hex(0x9A9484), FadeIn = 0.2f,
+        Burst = 0,
+        Rate = 9,
+        Lifetime = 1.6f,
+        Radius = (1.5f, 3.2f),
+        Cone = 0,
+        Speed = (1.5f, 2.5f),
+        Gravity = 0,
+        Swirl = 110,
+        Size = (0.6f, 1.2f),
+        Spin = (-90, 90),
+        Color = Color.Hex(0x9A9484),
+        FadeIn = 0.2f,
     };
 
     /// <summary>Of width 1: it is scaled to whatever appears in it.</summary>
