@@ -18,6 +18,8 @@ public sealed class WorldMapTacticCamera : Component
 
     [Inject] private readonly Progress _progress = null!;
 
+    private WorldMapPoint? _point;
+    private WorldMapBubble? _bubble;
     private Routine? _unblocking;
     private bool _isTouchBlocked;
 
@@ -48,13 +50,15 @@ public sealed class WorldMapTacticCamera : Component
 
         if (hit.SceneObject.Find<WorldMapPoint>() is { } point)
         {
+            _point = point;
             _blendDirector.Enabled = true;
             _touchController.Enabled = false;
-            CallLater(TapDelay, () => FlyTo(point));
+            CallLater(TapDelay, FlyToPoint);
         }
         else if (hit.SceneObject.Find<WorldMapBubble>() is { } bubble)
         {
-            CallLater(TapDelay, bubble.OnBubbleClick);
+            _bubble = bubble;
+            CallLater(TapDelay, CollectBubble);
         }
     }
 
@@ -76,11 +80,13 @@ public sealed class WorldMapTacticCamera : Component
 
     private void SetBlocked(bool isBlocked) => (_isTouchBlocked, _mobileTouchCamera.Enabled) = (isBlocked, !isBlocked);
 
-    private void FlyTo(WorldMapPoint point)
+    private void FlyToPoint()
     {
         _tacticVirtualCamera.Deactivate();
-        point.OnPointClick();
+        _point?.OnPointClick();
     }
+
+    private void CollectBubble() => _bubble?.OnBubbleClick();
 
     private void HandBackControl()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameLogic.UI.Scenes.WorldMap;
 
 /// <summary>The bar that names the current mission, and unfolds to describe it.</summary>
@@ -18,18 +20,18 @@ public sealed class WorldMapMissionView : Component
     protected override void OnStarted()
     {
         InjectProvider.Instance.Inject(this);
-        if (_progress.Data.GetNextChapter() is { } chapter)
+        if (_progress.Data.GetNextChapter() is not { } chapter)
         {
-            var captured = chapter.TargetPoints.Count(_progress.Data.IsPlayerPoint);
-            Show($"<b>{chapter.MissionTitle}</b> ({captured}/{chapter.TargetPoints.Length})", chapter.MissionDescription);
+            _shortText.Text = "<b>The next chapters will be released soon</b> ▼";
+            _fullText.Text = "<b>The next chapters will be released soon</b> ▲"
+                + "\nFollow our social networks so that you don't miss the release of new chapters";
+            return;
         }
-        else
-        {
-            Show("<b>The next chapters will be released soon</b>",
-                "Follow our social networks so that you don't miss the release of new chapters");
-        }
-    }
 
-    private void Show(string heading, string description) =>
-        (_shortText.Text, _fullText.Text) = ($"{heading} ▼", $"{heading} ▲\n{description}");
+        var (captured, targets) = (chapter.TargetPoints.Count(_progress.Data.IsPlayerPoint), chapter.TargetPoints.Length);
+        var title = $"<b>{chapter.MissionTitle}</b>";
+        _shortText.Text = title + string.Format(CultureInfo.InvariantCulture, " ({0}/{1}) ▼", captured, targets);
+        _fullText.Text = title + string.Format(CultureInfo.InvariantCulture, " ({0}/{1}) ▲", captured, targets)
+            + "\n" + chapter.MissionDescription;
+    }
 }
