@@ -65,7 +65,15 @@ internal sealed class Monkey
             _lastRunningTime = now;
 
         if (now - _lastButtonTime > LongestWithoutButton || now - MathF.Max(_lastButtonTime, _lastRunningTime) > LongestStoppedWithoutButton)
-            throw new InvalidOperationException($"There has been nothing to press for {now - _lastButtonTime:0} s.");
+            throw new InvalidOperationException($"There has been nothing to press for {now - _lastButtonTime:0} s. {Sight()}");
+    }
+
+    // What a player would see at a jam, to tell where it came from.
+    private static string Sight()
+    {
+        var buttons = WidgetProbe.Visible().Where(frame => frame.Find<Pressable>() is not null).Select(frame => frame.SceneObject.Name);
+        var texts = WidgetProbe.VisibleLabels().Select(label => label.Text).Take(8);
+        return $"Time scale {Clock.Scale}; buttons seen but not pressable: {string.Join(", ", buttons)}; texts: {string.Join(" | ", texts)}";
     }
 
     private void Note(string act)
@@ -125,8 +133,16 @@ internal sealed class Monkey
 
     private void PressKey() => _game.Send(new InputEvent.KeyChange(_random.Pick(Enum.GetValues<Key>()), _random.Chance(0.35f)));
 
-    // Long enough, now and then, for a battle to be decided.
-    private void Linger() => _game.Step(_random.Range(10, _game.Get<Battle>().IsFighting ? 900 : 40));
+    // Long enough, now and then, for a battle to be decided; watched frame by frame, so that a jam is timed from where it began.
+    private void Linger()
+    {
+        var frames = _random.Range(10, _game.Get<Battle>().IsFighting ? 900 : 40);
+        for (var i = 0; i < frames && !Machine.IsQuitting; i++)
+        {
+            _game.Step();
+            CheckForAJam();
+        }
+    }
 
     private void ChangeFrameLength() => _game.FrameLength = _random.Pick(FrameLengths);
 
