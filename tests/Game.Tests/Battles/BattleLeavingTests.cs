@@ -45,6 +45,31 @@ public sealed class BattleLeavingTests
         game.RunUntil(() => !battle.IsPreparing, timeout: 0.2f);
     }
 
+    [Fact]
+    public void BackOnTheMapANewPlayerIsShownItInTwoWindowsAndThenItIsFree()
+    {
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, prepare: save =>
+            save.TutorialFlags = [.. save.TutorialFlags.Where(flag => flag.FlagID != (int)TutorialFlagID.WorldMapPoints)]);
+        game.StartFight();
+        game.Tap("Pause");
+        game.Tap("Surrender");
+        game.WaitForOutcome();
+        game.Tap("Map");
+        game.WaitForScene(SceneName.WorldMap);
+
+        foreach (var words in (string[])["This is Dodirev", "crossed swords"])
+        {
+            game.WaitForLesson();
+            Assert.True(game.ShowsText(words));
+            game.Tap("Continue");
+        }
+
+        game.Run(0.5f);
+        Assert.False(game.Stored.IsTutorialFlagOn(TutorialFlagID.WorldMapPoints));
+        game.OpenPoint(2);
+        Assert.True(game.IsShown("Attack"));
+    }
+
     private static void PlayUpTo(TestGame game, string moment)
     {
         if (moment == "intro")

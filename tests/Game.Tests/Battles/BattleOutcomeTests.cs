@@ -37,9 +37,11 @@ public sealed class BattleOutcomeTests
             _ => game.Enemies.Count == 0,
         });
 
-        var (after, isCaptured) = (game.Stored, point.Battle.BattlesCount == 1);
-        var prize = isCaptured ? GameData.All.DifficultyStaticData.GetFinalRunes(point.Battle.StartComplexity) : 0;
+        var (after, isCaptured, tuning) = (game.Stored, point.Battle.BattlesCount == 1, GameData.All.DifficultyStaticData);
+        var prize = isCaptured ? tuning.GetFinalRunes(point.Battle.StartComplexity) : 0;
+        var scrollsPrize = isCaptured ? tuning.GetFinalScrolls(point.Battle.StartComplexity) : 0;
         Assert.Equal(before.Runes + (int)battle.BattleScore.RuneReward + prize, after.Runes);
+        Assert.Equal(before.Scrolls + battle.BattleScore.ScrollsReward + scrollsPrize, after.Scrolls);
         Assert.Equal(
             new(point.PointID, isCaptured ? Faction.Ellari : before.GetMapPoint(point.PointID).Owner, 1), after.GetMapPoint(point.PointID));
         Assert.Equal(point.Battle.StartComplexity, after.PlayerLevel);
@@ -47,8 +49,11 @@ public sealed class BattleOutcomeTests
         Assert.Equal(!isCaptured, game.IsShown("Next battle"));
 
         var (level, days) = ($"level:{point.PointID}", $"days_since_reg:{after.GetDaysSinceFirstLaunch()}");
+        var standing = $"progress:{after.PlayerLevel}, unlocked_heroes:{after.GetUnlockedHeroes()}, {days}, environment:prod";
         Assert.Equal($"level_start {{{level}, {days}, environment:prod}}", game.Analytics[0]);
-        Assert.Equal(after.PlayerLevel > before.PlayerLevel, game.Analytics.Any(line => line.StartsWith("player_progress")));
+        string[] chapters = [.. after.CompletedChapters.Except(before.CompletedChapters).Select(id => $"chapter_complete {{chapter:{id}, {standing}}}")];
+        string[] progress = after.PlayerLevel > before.PlayerLevel ? [$"player_progress {{{standing}}}"] : [];
+        Assert.Equal([.. progress, .. chapters], game.Analytics[1..^1]);
         Assert.Matches(
             $@"^level_complete {{{level}, progress:{after.PlayerLevel}, time_spent:[1-9]\d*, {days}, formation_heroes:0, environment:prod}}$",
             game.Analytics[^1]);
@@ -71,13 +76,18 @@ public sealed class BattleOutcomeTests
 
         Assert.False(game.WaitForOutcome(timeout: 900));
 
+        var (after, score) = (game.Stored, game.Battle.BattleScore);
         Assert.True(game.ShowsText(text));
-        Assert.Equal(before.Runes + (int)game.Battle.BattleScore.RuneReward, game.Stored.Runes);
-        Assert.Equal(before.MapPoints, game.Stored.MapPoints);
+        Assert.Equal((before.Runes + (int)score.RuneReward, before.Scrolls + score.ScrollsReward), (after.Runes, after.Scrolls));
+        Assert.Equal(before.MapPoints, after.MapPoints);
+        Assert.Equal(before.CompletedChapters, after.CompletedChapters);
+        Assert.Equal(before.PlayerLevel, after.PlayerLevel);
         Assert.Single(game.Analytics);
         GameAnalytics.SendImmediately();
-        Assert.StartsWith(
-            $"level_fail {{level:{point.PointID}, reason:{reason}, progress:{before.PlayerLevel}, time_spent:", game.Analytics[^1]);
+        Assert.Matches(
+            $@"^level_fail {{level:{point.PointID}, reason:{reason}, progress:{before.PlayerLevel}, time_spent:[1-9]\d*, " +
+            $"days_since_reg:{after.GetDaysSinceFirstLaunch()}, formation_heroes:0, environment:prod}}$",
+            game.Analytics[^1]);
     }
 
     [Theory]
@@ -126,6 +136,28 @@ public sealed class BattleOutcomeTests
         Assert.Equal(["player_progress", "chapter_complete", "level_complete"], game.Analytics[^3..].Select(line => line.Split(' ')[0]));
     }
 
+    [Fact]
+    public void ADevelopersBattleNeverEndsByItselfAndItsStructuresStandAtTheLowestLevel()
+    {
+        using var game = TestGame.Stage(_ => { }, Saves.Early);
+        game.FrameLength = 1f / 20;
+        var level = game.Get<LevelGameData>();
+        level.FirstEnemyFormationData = new(Skirmish.Weak);
+        game.Get<StartAdminBattleCommand>().Perform();
+        game.WaitForBattlefield();
+        var runes = game.Stored.Runes;
+
+        var structures = game.Enemies.Where(unit => unit.StaticData.UnitTypes.Contains(UnitType.Building)).ToArray();
+        Assert.NotEmpty(structures);
+        Assert.All(structures, unit => Assert.Equal(1, unit.Level));
+
+        game.StartFight();
+        Skirmish.Kill(game.Enemies);
+        game.Run(2);
+        Assert.True(game.Battle.IsFighting);
+        Assert.Equal(runes, game.Stored.Runes);
+    }
+
     [Theory]
     [InlineData(250, 200, 20)]
     [InlineData(350, 400, 40)]
@@ -162,6 +194,8 @@ public sealed class BattleOutcomeTests
         var hill = game.Battle.KingOfTheHillManager;
         var (own, rival) = (game.Army[0], game.Enemies[0]);
         Assert.Equal(SideColor.White, hill.PointColor);
+        var crystal = Assert.Single(World.FindAll<CapturePoint>());
+        Assert.True(crystal.Transform.Position.Z - crystal.Radius >= game.Get<LevelGameData>().GetStaticData().PlayerPlacementArea);
 
         var held = HoldFor(own, 10);
         Assert.True(game.ShowsText("Time to win: 00:"));
