@@ -215,6 +215,30 @@ public sealed class BattleControlTests
         (UnitName, int, int)[] Roster() => [.. game.Enemies.Select(unit => (unit.StaticData.UnitName, unit.Level, unit.CellIndex))];
     }
 
+    [Fact]
+    public void TheBarsCountDownToTheSkillAndTheReinforcementsInTheirOwnFormats()
+    {
+        using var game = Skirmish.Load(Skirmish.Heroes, Skirmish.Weak, BattleType.KingOfTheHill);
+        game.StartFight();
+        var hero = game.Battle.UnitsContainer.GetHeroes(SideColor.Blue)[0];
+        var hill = game.Battle.KingOfTheHillManager;
+
+        foreach (var (cooldown, text) in (ValueTuple<float, string>[])[(61.5f, "1:2"), (2.2f, "0:3")])
+        {
+            hero.InitStats(hero.InitWounds, hero.InitArmor, hero.Damage, cooldown);
+            hero.Skill!.ResetCooldown();
+            game.Step(2);
+            Assert.Contains(WidgetProbe.VisibleLabels(), label => label.Text == text);
+        }
+
+        hill.RespawnTime = Clock.Now + 3.2f;
+        game.Step(2);
+        Assert.True(game.ShowsText("Reinforcements in 4 seconds"));
+
+        Assert.Equal(
+            ["05:00", "00:30", "00:00"], new[] { 65 * 60f, 29.9996f, -0.0004f }.Select(seconds => seconds.ToClockSeconds().ToClockText()));
+    }
+
     private static Vector3 Middle(IReadOnlyList<UnitBase> units) =>
         units.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Transform.Position) / units.Count;
 }
