@@ -6,13 +6,13 @@ public sealed class BattleLeavingTests
 {
     [Theory]
     [InlineData("intro", BattleType.KingOfTheHill)]
-    [InlineData("preparation", BattleType.CaptureTheFlag)]
-    [InlineData("lesson due", BattleType.Attack)]
+    [InlineData("preparation", BattleType.CaptureTheFlag, "Map")]
+    [InlineData("lesson due", BattleType.Attack, "Army")]
     [InlineData("skill", BattleType.Regular)]
-    [InlineData("paused", BattleType.Defence)]
+    [InlineData("paused", BattleType.Defence, "Restart")]
     [InlineData("reviving", BattleType.KingOfTheHill)]
     [InlineData("winning", BattleType.Regular)]
-    public void ABattleLeftAtAnyMomentLeavesNothingBehind(string moment, BattleType mode)
+    public void ABattleLeftAtAnyMomentLeavesNothingBehind(string moment, BattleType mode, string? way = null)
     {
         using var game = Skirmish.Load([.. Skirmish.Heroes, .. Skirmish.Strong[2..]], Skirmish.Strong, mode, prepare: save =>
         {
@@ -24,11 +24,21 @@ public sealed class BattleLeavingTests
         PlayUpTo(game, moment);
         var oldUnits = World.FindAll<UnitBase>();
 
-        if (moment == "paused")
-            game.Tap("Restart");
-        else
+        if (way is null)
             game.Get<RestartBattleCommand>().Perform();
-        game.WaitForBattlefield();
+        else
+            game.Tap(way);
+
+        if (way is "Map" or "Army")
+        {
+            game.WaitForScene(way == "Map" ? SceneName.WorldMap : SceneName.Army);
+            game.LoadBattle(BattleSteps.PointOf(SceneName.EllariBattlefield, mode).PointID);
+        }
+        else
+        {
+            game.WaitForBattlefield();
+        }
+
         game.Run(2);
 
         var battle = game.Battle;

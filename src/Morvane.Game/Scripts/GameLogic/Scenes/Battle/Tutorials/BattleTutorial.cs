@@ -23,7 +23,12 @@ public sealed class BattleTutorial : MessageDispatcher, IMessageListener
     }
 
     /// <summary>True only for the first to ask: a chest drops several artefacts at once, and one lesson is enough.</summary>
-    public bool TryClaimArtefactLesson() => !Interlocked.Exchange(ref _isArtefactLessonClaimed, true);
+    public bool TryClaimArtefactLesson()
+    {
+        var isFirst = !_isArtefactLessonClaimed;
+        _isArtefactLessonClaimed = true;
+        return isFirst;
+    }
 
     public void OnMessage(Message message)
     {
