@@ -58,6 +58,26 @@ public sealed class StoryStepTests : IDisposable
         }
     }
 
+    [Fact]
+    public void NoTapOrDragReachesTheMapWhileTheStoryTalksOrShowsItsPicture()
+    {
+        var eye = Camera.Main!.Transform.Position;
+        TryTheMap();
+        while (World.FindAll<DialogWindow>().Length > 0)
+            _game.Tap("Continue");
+        _game.RunUntil(() => _game.ShowsText(Finished.FinalWindow!.Description), timeout: 2);
+        TryTheMap();
+
+        void TryTheMap()
+        {
+            _game.Tap(MapGeography.PlaceOf(7));
+            _game.Drag(new Vector2(100, 300), new Vector2(200, 400));
+            _game.Run(1.5f);
+            Assert.Equal(eye, Camera.Main!.Transform.Position);
+            Assert.DoesNotContain(World.FindAll<WorldMapPointWindow>(), window => window.SceneObject.IsActiveInTree);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 0)]
