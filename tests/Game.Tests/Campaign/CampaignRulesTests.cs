@@ -81,6 +81,20 @@ public sealed class CampaignRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SideColor.Red, SideColor.Green, SideColor.Red, SideColor.Green)]
+    [InlineData(SideColor.Green, SideColor.Red, SideColor.Green, SideColor.Green)]
+    [InlineData(SideColor.Red, SideColor.Blue, SideColor.Blue, SideColor.Blue)]
+    [InlineData(SideColor.Blue, SideColor.Green, SideColor.Blue, SideColor.Blue)]
+    public void AHalfLineRunsFromItsOwnersColourToTheMiddle(SideColor owner, SideColor neighbour, SideColor near, SideColor far)
+    {
+        var line = new WorldMapPointLine { _lineRenderer = new LineView() };
+        line.Init(new(0, 0, 0), new(10, 0, 4), owner, neighbour);
+
+        Assert.Equal((new Vector3(5, 0, 2), near.ToColor(), far.ToColor()),
+            (line._lineRenderer.End, line._lineRenderer.StartColor, line._lineRenderer.EndColor));
+    }
+
+    [Theory]
     [InlineData(2, false, false, true)]
     [InlineData(2, true, false, false)]
     [InlineData(4, true, false, true)]

@@ -61,6 +61,20 @@ public sealed class WorldMapTests
     }
 
     [Theory]
+    [InlineData(7, true)]
+    [InlineData(9, false)]
+    [InlineData(10, false)]
+    public void TheLightTurnsWithThePlayersLevel(int level, bool isNight)
+    {
+        var save = Saves.Early;
+        save.PlayerLevel = level;
+        using var game = TestGame.Start(save);
+
+        var vision = World.FindAll<WorldMapVision>().Single();
+        Assert.Equal((isNight, !isNight, false), (vision._night.IsActiveInTree, vision._sunset.IsActiveInTree, vision._day.IsActiveInTree));
+    }
+
+    [Theory]
     [InlineData("Menu", "Close")]
     [InlineData("a question", "Cancel")]
     [InlineData("a review", "Close")]
