@@ -71,7 +71,7 @@ internal sealed class Monkey
     // What a player would see at a jam, to tell where it came from.
     private static string Sight()
     {
-        var buttons = WidgetProbe.Visible().Where(frame => frame.Find<Pressable>() is not null).Select(frame => frame.SceneObject.Name);
+        var buttons = WidgetProbe.Visible().Where(frame => frame.Find<Pressable>() is not null).Select(frame => $"{frame.SceneObject.Name}{(frame.Find<Pressable>()!.IsInteractable ? "" : " (off)")}{(WidgetProbe.IsReachable(frame) ? "" : $" (under {WidgetProbe.At(WidgetProbe.PixelOf(frame))?.SceneObject})")}");
         var texts = WidgetProbe.VisibleLabels().Select(label => label.Text).Take(8);
         return $"Time scale {Clock.Scale}; buttons seen but not pressable: {string.Join(", ", buttons)}; texts: {string.Join(" | ", texts)}";
     }

@@ -13,6 +13,8 @@ public sealed class SceneLoader
 
     public void Load(SceneName nextScene, Action? onLoaded = null)
     {
+        // A pause belongs to the scene that is left, and the blackout waits in game time.
+        TimeExtensions.ResumeGame();
         var blackout = BlackoutView.Show();
 
         // A blackout goes with its scene, but asking for the active scene changes none.
@@ -21,6 +23,7 @@ public sealed class SceneLoader
 
     public void LoadWithLoadingScene(SceneName nextScene, Action? onLoadingScreenLoaded, Action? onSceneLoaded)
     {
+        TimeExtensions.ResumeGame();
         BlackoutView.Show().Then(() => Load(SceneName.LoadingScreen, WaitOnLoadingScreen));
 
         void WaitOnLoadingScreen()

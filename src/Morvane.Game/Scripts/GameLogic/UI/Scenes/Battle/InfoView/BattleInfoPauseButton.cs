@@ -7,6 +7,10 @@ public sealed class BattleInfoPauseButton : Component
 
     public void OnClick()
     {
+        // The way out of the scene has begun, and a stopped clock would hold it up.
+        if (BlackoutView.IsAwaited)
+            return;
+
         TimeExtensions.PauseGame();
         GameAudio.MuteBattleSounds();
         _pauseWindow.SetActive(true);
