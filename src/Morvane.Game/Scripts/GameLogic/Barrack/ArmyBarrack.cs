@@ -7,18 +7,21 @@ public sealed class ArmyBarrack : Component
     [Inject] private readonly ArmyFactory _armyFactory = null!;
     [Inject] private readonly Progress _progress = null!;
 
+    private BarrackCellsGeometry _geometry = null!;
+    private List<BarrackCell> _cells = [];
+    private List<BarrackCell> _bigCells = [];
     private bool _isCreated;
 
     public Formation Formation { get; private set; } = null!;
 
     public void Create()
     {
-        var geometry = _barrackFactory.CreateGeometry(default);
-        var cells = _barrackFactory.CreateCells(geometry, Transform);
-        var bigCells = _barrackFactory.CreateBigCells(geometry, Transform);
-        _barrackFactory.CreateCellsColliders(cells, bigCells);
+        _geometry = _barrackFactory.CreateGeometry(default);
+        _cells = _barrackFactory.CreateCells(_geometry, Transform);
+        _bigCells = _barrackFactory.CreateBigCells(_geometry, Transform);
+        _barrackFactory.CreateCellsColliders(_cells, _bigCells);
 
-        Formation = _armyFactory.BuildFakeFormation(_progress.Data.PlayerFormationData, SideColor.Blue, cells, bigCells);
+        Formation = _armyFactory.BuildFakeFormation(_progress.Data.PlayerFormationData, SideColor.Blue, _cells, _bigCells);
         _isCreated = true;
     }
 

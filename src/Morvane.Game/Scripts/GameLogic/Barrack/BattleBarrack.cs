@@ -8,6 +8,9 @@ public sealed class BattleBarrack : Component
     [Inject] private readonly UnitsFactory _unitsFactory = null!;
     [Inject] private readonly Progress _progress = null!;
 
+    private BarrackCellsGeometry _geometry = null!;
+    private List<BarrackCell> _cells = [];
+    private List<BarrackCell> _bigCells = [];
     private Faction _faction;
 
     public BattleBarrack Init(Faction faction)
@@ -19,13 +22,13 @@ public sealed class BattleBarrack : Component
 
     public void CreateUnits()
     {
-        var geometry = _barrackFactory.CreateGeometry(_levelGameData.GetGeometry(_faction));
-        var cells = _barrackFactory.CreateCells(geometry, Transform);
-        var bigCells = _barrackFactory.CreateBigCells(geometry, Transform);
+        _geometry = _barrackFactory.CreateGeometry(_levelGameData.GetGeometry(_faction));
+        _cells = _barrackFactory.CreateCells(_geometry, Transform);
+        _bigCells = _barrackFactory.CreateBigCells(_geometry, Transform);
 
-        _unitsFactory.BuildFormation(GetArmy(), _faction.ToSideColor(), cells, bigCells);
-        _unitsFactory.CreateBuildings(geometry, _faction.ToSideColor());
-        foreach (var cell in cells.Concat(bigCells))
+        _unitsFactory.BuildFormation(GetArmy(), _faction.ToSideColor(), _cells, _bigCells);
+        _unitsFactory.CreateBuildings(_geometry, _faction.ToSideColor());
+        foreach (var cell in _cells.Concat(_bigCells))
             cell.HideVisual();
     }
 

@@ -6,9 +6,12 @@ public sealed class AbaddonHead : Component
     [Authored] internal UnitBase _unit = null!;
     [Authored] internal AbaddonLaserGun _laserGun = null!;
 
+    private Animator _headAnimator = null!;
+
     protected override void OnStarted()
     {
         _laserGun.Init(_unit);
-        Get<Animator>().SetFloat(AnimatorParameters.Offset, Dice.Value);
+        _headAnimator = Get<Animator>();
+        _headAnimator.SetFloat(AnimatorParameters.Offset, Dice.Value);
     }
 }

@@ -11,6 +11,7 @@ public sealed class StunGun : NonDirectionalWeapon
 
     private float _distance;
     private float _damage;
+    private int _targetsCount;
     private Action? _attackTask;
 
     public void InitStunGun(float damage, float distance) => (_damage, _distance) = (damage, distance);
@@ -24,14 +25,14 @@ public sealed class StunGun : NonDirectionalWeapon
         if (!Unit.IsAlive || !_battle.IsAlive)
             return;
 
-        var targetsCount = 0;
+        _targetsCount = 0;
         foreach (var enemy in UnitsInRange.Find(_battle.UnitsContainer.GetUnitEnemies(Unit.UnitColor), Transform.Position, _distance))
         {
             enemy.ApplyDamage(_damage);
-            targetsCount++;
+            _targetsCount++;
         }
 
-        if (targetsCount == 0)
+        if (_targetsCount == 0)
             return;
 
         UnitsFactory.CreateStunEffect(_effectPrefab, _placeToCreateStun, Unit);

@@ -11,6 +11,7 @@ public sealed class GolemSkill : Skill, IMessageListener
     [Inject] private readonly Battle _battle = null!;
 
     private CoroutineEngine _coroutineEngine = null!;
+    private SceneObject? _preReviveEffect;
 
     /// <summary>The revival has begun.</summary>
     public bool IsActive { get; private set; }
@@ -33,17 +34,19 @@ public sealed class GolemSkill : Skill, IMessageListener
             return;
 
         IsActive = true;
+        _preReviveEffect = _preRevivePrefab.Create(Unit.Transform.Position);
         _coroutineEngine.StartRoutine(Revive(Unit.Transform.Position));
     }
 
+    // Runs on the runner, as the golem's object is gone by then. A battle that ends first leaves the waiting effect standing.
     private IEnumerator<Wait> Revive(Vector3 position)
     {
-        var preReviveEffect = _preRevivePrefab.Create(position);
         yield return Wait.Seconds(SkillData.Duration);
         if (!_battle.IsFighting)
             yield break;
 
-        preReviveEffect.Destroy();
+        _preReviveEffect?.Destroy();
+        _preReviveEffect = null;
         var golem = _unitsFactory.SummonUnit(position.ToVector2(), UnitName.Golem, Unit.Level, Unit.UnitColor, EffectSize, UnitBase.NoCell);
         yield return Wait.EndOfFrame;
         golem.Skill?.ResetCooldown();
