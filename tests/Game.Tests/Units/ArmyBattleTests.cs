@@ -1,0 +1,56 @@
+namespace Morvane.Tests;
+
+public sealed class ArmyBattleTests
+{
+    private const int ArmySize = 150;
+    private const float Timeout = 900;
+
+    [Fact]
+    public void Two_generated_armies_fight_to_the_end_and_the_same_seed_ends_alike()
+    {
+        var first = Fight(seed: 7);
+        Assert.True(first.Survivors > 0, "both armies died out");
+        Assert.Equal(first, Fight(seed: 7));
+    }
+
+    // The scores are checked against the units that are still standing, counted from the scene, after every frame.
+    private static Ending Fight(int seed)
+    {
+        using var arena = new Arena(Rocks, seed);
+        arena.Game.FrameLength = 1f / 20;
+        Raise(arena, Faction.EnemyEllari, SideColor.Blue, complexity: 9, z: -50);
+        Raise(arena, Faction.Drakhins, SideColor.Red, complexity: 4, z: 50);
+        Assert.Equal((ArmySize, ArmySize), (arena.Units(SideColor.Blue).Count, arena.Units(SideColor.Red).Count));
+        arena.Start();
+
+        var (score, frames) = (arena.Battle.BattleScore, 0);
+        for (; arena.Units(SideColor.Blue).Count > 0 && arena.Units(SideColor.Red).Count > 0; frames++)
+        {
+            Assert.True(frames * arena.Game.FrameLength < Timeout, "the fight did not end");
+            arena.Game.Step();
+            var standing = World.FindAll<UnitBase>().Where(unit => unit.IsAlive).ToArray();
+            Assert.Equal(standing.Count(unit => unit.UnitColor == SideColor.Blue), score.PlayerScore);
+            Assert.Equal(standing.Count(unit => unit.UnitColor != SideColor.Blue), score.EnemyScore);
+        }
+
+        var winner = arena.Units(SideColor.Blue).Count > 0 ? SideColor.Blue : SideColor.Red;
+        var survivors = arena.Units(winner);
+        return new(winner, frames, survivors.Count, survivors.Sum(unit => unit.Wounds), score.RuneKillReward);
+    }
+
+    // Generated armies side by side until the side has its number; the last ones made beyond it fall before the fight.
+    private static void Raise(Arena arena, Faction faction, SideColor side, int complexity, float z)
+    {
+        for (var levelID = 1; arena.Units(side).Count < ArmySize; levelID++)
+            arena.Deploy(arena.Generate(faction, complexity, legends: 1, levelID: levelID), side, z, x: (levelID - 2) * 45);
+        Skirmish.Kill(arena.Units(side).Skip(ArmySize));
+    }
+
+    private static void Rocks(SceneObject root)
+    {
+        foreach (var (x, z, radius) in ((float, float, float)[])[(-30, 0, 4), (0, 6, 6), (28, -4, 5), (-12, -14, 3), (14, 16, 3), (40, 20, 4)])
+            Arena.Obstacle(root, x, z, radius);
+    }
+
+    private sealed record Ending(SideColor Winner, int Frames, int Survivors, float SurvivorWounds, float KillReward);
+}
