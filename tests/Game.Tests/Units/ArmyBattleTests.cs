@@ -48,7 +48,8 @@ public sealed class ArmyBattleTests
 
     private static void Rocks(SceneObject root)
     {
-        foreach (var (x, z, radius) in ((float, float, float)[])[(-30, 0, 4), (0, 6, 6), (28, -4, 5), (-12, -14, 3), (14, 16, 3), (40, 20, 4)])
+        (float X, float Z, float Radius)[] rocks = [(-30, 0, 4), (0, 6, 6), (28, -4, 5), (-12, -14, 3), (14, 16, 3), (40, 20, 4)];
+        foreach (var (x, z, radius) in rocks)
             Arena.Obstacle(root, x, z, radius);
     }
 

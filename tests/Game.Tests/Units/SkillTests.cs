@@ -80,7 +80,8 @@ public sealed class SkillTests
     {
         var caster = arena.Spawn(UnitName.SigmaDrone, SideColor.Blue, 0, 0);
         var range = caster.StaticData.Skill!.SkillDistance;
-        var (near, far) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, range - 2, 0), arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, range + 2, 0));
+        var near = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, range - 2, 0);
+        var far = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, range + 2, 0);
         var beast = arena.Spawn(UnitName.Dryad, SideColor.Blue, 0, range - 2);
         arena.Game.Step(2);
         UnitBase[] raised = [caster, near];
@@ -113,7 +114,8 @@ public sealed class SkillTests
     {
         var caster = arena.Spawn(kind, SideColor.Blue, 0, 0);
         var range = caster.StaticData.Skill!.SkillDistance;
-        var (near, scratched, far) = (Hurt(arena, UnitName.Golem, range - 3, 500), Hurt(arena, UnitName.AlphaDrone, -2, 1), Hurt(arena, UnitName.Golem, range + 3, 500));
+        var (near, far) = (Hurt(arena, UnitName.Golem, range - 3, 500), Hurt(arena, UnitName.Golem, range + 3, 500));
+        var scratched = Hurt(arena, UnitName.AlphaDrone, -2, 1);
         arena.Game.Step(2);
         var before = near.Wounds;
 
@@ -160,7 +162,8 @@ public sealed class SkillTests
             Assert.Equal(UnitName.AlphaDrone, summon.StaticData.UnitName);
             Assert.Equal(data.SkillDistance, summon.Transform.Position.ToVector2().Length(), 0.3f);
         });
-        var angles = summons.Select(summon => MathF.Atan2(summon.Transform.Position.Z, summon.Transform.Position.X) * 180 / MathF.PI).Order().ToArray();
+        var angles = summons.Select(summon => summon.Transform.Position).Select(place => MathF.Atan2(place.Z, place.X) * 180 / MathF.PI)
+            .Order().ToArray();
         for (var i = 1; i < count; i++)
             Assert.Equal(360f / count, angles[i] - angles[i - 1], 3f);
 
@@ -193,11 +196,13 @@ public sealed class SkillTests
     // Unseen until it fires, or until a silence strips the veil within half a second.
     private static void Shroud(Arena arena)
     {
-        var (hushed, shooter) = (arena.Spawn(UnitName.SpiderDrone, SideColor.Red, -20, 10), arena.Spawn(UnitName.SpiderDrone, SideColor.Red, 20, 10));
+        var hushed = arena.Spawn(UnitName.SpiderDrone, SideColor.Red, -20, 10);
+        var shooter = arena.Spawn(UnitName.SpiderDrone, SideColor.Red, 20, 10);
         arena.Dummy(SideColor.Blue, 20, 0);
         arena.Game.Step(2);
         var (skillOfHushed, skillOfShooter) = ((SpiderSkill)Cast(hushed, cast: false), (SpiderSkill)Cast(shooter, cast: false));
-        Assert.All([skillOfHushed, skillOfShooter], skill => Assert.False(skill._collider.Enabled || skill._model.IsActive || skill._wounds.IsActive));
+        foreach (var skill in (SpiderSkill[])[skillOfHushed, skillOfShooter])
+            Assert.False(skill._collider.Enabled || skill._model.IsActive || skill._wounds.IsActive);
 
         hushed.SetSilentTime(Clock.Now + 5);
         arena.Game.Run(0.55f);
@@ -213,13 +218,15 @@ public sealed class SkillTests
     // A dead tank leaves a ghost for a while, unless it died silenced.
     private static void Ghost(Arena arena)
     {
-        var (tank, hushed) = (arena.Spawn(UnitName.GhostTank, SideColor.Green, 10, 10, level: 4), arena.Spawn(UnitName.GhostTank, SideColor.Green, -10, 10));
+        var tank = arena.Spawn(UnitName.GhostTank, SideColor.Green, 10, 10, level: 4);
+        var hushed = arena.Spawn(UnitName.GhostTank, SideColor.Green, -10, 10);
         arena.Game.Step(2);
         var (place, facing) = (tank.Transform.Position, tank.Transform.Rotation);
 
         tank.DieImmediately();
         var ghost = Assert.Single(arena.Units(SideColor.Green), unit => unit.StaticData.UnitName == UnitName.DrakhinsGhost);
-        Assert.Equal((place, facing, 4, SideColor.Green), (ghost.Transform.Position, ghost.Transform.Rotation, ghost.Level, ghost.UnitColor));
+        Assert.Equal((place, facing), (ghost.Transform.Position, ghost.Transform.Rotation));
+        Assert.Equal((4, SideColor.Green), (ghost.Level, ghost.UnitColor));
         Assert.Equal(2, arena.Battle.BattleScore.EnemyScore);
 
         hushed.SetSilentTime(Clock.Now + 5);
@@ -234,7 +241,8 @@ public sealed class SkillTests
     // A golem rises where it fell, once in its cooldown; one that falls silenced stays down.
     private static void Revival(Arena arena)
     {
-        var (golem, hushed) = (arena.Spawn(UnitName.Golem, SideColor.Red, 10, 20, level: 3), arena.Spawn(UnitName.Golem, SideColor.Red, -10, 20));
+        var golem = arena.Spawn(UnitName.Golem, SideColor.Red, 10, 20, level: 3);
+        var hushed = arena.Spawn(UnitName.Golem, SideColor.Red, -10, 20);
         arena.Start();
         var delay = golem.StaticData.Skill!.Duration;
 
@@ -289,7 +297,8 @@ public sealed class SkillTests
     {
         var titan = arena.Spawn(UnitName.Annihilator, SideColor.Blue, 0, 0);
         var range = titan.StaticData.Skill!.SkillDistance;
-        UnitBase[] enemies = [arena.Dummy(SideColor.Red, 0, 8), arena.Dummy(SideColor.Red, -20, 0), arena.Dummy(SideColor.Red, 0, range + 2)];
+        UnitBase[] enemies =
+            [arena.Dummy(SideColor.Red, 0, 8), arena.Dummy(SideColor.Red, -20, 0), arena.Dummy(SideColor.Red, 0, range + 2)];
         arena.Game.Step(2);
 
         var skill = Cast(titan, cast: false);
@@ -350,14 +359,16 @@ public sealed class SkillTests
         var skill = Cast(hero, cast: true);
         arena.Game.Run((int)skill.SkillData.SkillValue * 0.7f + 3);
         var hit = hero.Damage * ((MeteorsSkill)skill)._damageMultiplier;
-        Assert.All(enemies, enemy => Assert.Equal(enemy.InitWounds - (int)skill.SkillData.SkillValue * hit * (100 - enemy.Armor) / 100, enemy.Wounds, 0.1f));
+        var meteors = (int)skill.SkillData.SkillValue;
+        Assert.All(enemies, enemy => Assert.Equal(enemy.InitWounds - meteors * hit * (100 - enemy.Armor) / 100, enemy.Wounds, 0.1f));
     }
 
     // Every enemy that has a skill is silenced, and its silence mark goes when the silence does.
     private static void Silence(Arena arena)
     {
         var lich = arena.Spawn(UnitName.Lich, SideColor.Blue, 0, 0);
-        var (skilled, plain) = (arena.Spawn(UnitName.ShieldDrone, SideColor.Red, 0, 40), arena.Spawn(UnitName.AlphaDrone, SideColor.Red, 4, 40));
+        var skilled = arena.Spawn(UnitName.ShieldDrone, SideColor.Red, 0, 40);
+        var plain = arena.Spawn(UnitName.AlphaDrone, SideColor.Red, 4, 40);
         arena.Game.Step(2);
         var skill = lich.Skill!;
 
