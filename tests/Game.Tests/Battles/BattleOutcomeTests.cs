@@ -137,6 +137,33 @@ public sealed class BattleOutcomeTests
     }
 
     [Fact]
+    public void AFlagBroughtHomeBelowTheWinningScoreIsFollowedByANewOneAndTheFightGoesOn()
+    {
+        var tuning = GameData.All.LevelsStaticData.CaptureTheFlagStaticData;
+        var (scoreToWin, shipped) = (typeof(CaptureTheFlagStaticData).GetProperty(nameof(tuning.ScoreToWin))!, tuning.ScoreToWin);
+        scoreToWin.SetValue(tuning, shipped + 1);
+        try
+        {
+            using var game = Skirmish.Load(Skirmish.Strong, Skirmish.Weak, BattleType.CaptureTheFlag);
+            var flags = game.Battle.CaptureTheFlagManager;
+            game.StartFight();
+            var first = flags.GetFlag();
+            game.Tap("Advance");
+
+            game.RunUntil(() => flags.ScoreByColor[SideColor.Blue] == shipped, 300);
+            game.Step(2);
+
+            Assert.True(game.Battle.IsFighting);
+            Assert.False(first.Exists());
+            Assert.InRange(flags.GetFlag()!.Transform.Position.GroundDistanceSquared(flags.GetStartBasePosition()), 0, 1);
+        }
+        finally
+        {
+            scoreToWin.SetValue(tuning, shipped);
+        }
+    }
+
+    [Fact]
     public void ADevelopersBattleNeverEndsByItselfAndItsStructuresStandAtTheLowestLevel()
     {
         using var game = TestGame.Stage(_ => { }, Saves.Early);
