@@ -164,6 +164,33 @@ public sealed class BattleOutcomeTests
     }
 
     [Fact]
+    public void AHeroTriedFromTheShopFightsWithNothingSavedAndGoesBackToItsOffer()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        game.FrameLength = 1f / 20;
+        var offer = GameData.All.ShopStaticData.ShopItems.First(item => item.TestBattle is not null);
+        GameShop.Instance!.OpenShop(offer.ID);
+        game.Run(1);
+        var before = game.Stored;
+
+        game.Tap("Try in battle");
+        game.WaitForBattlefield();
+        game.SkipIntro();
+        Assert.DoesNotContain(["Map", "Army", "Orders"], game.IsShown);
+        game.Tap("Start battle");
+        Skirmish.Kill(game.Enemies);
+        game.WaitForScene(SceneName.WorldMap);
+        game.Run(0.5f);
+
+        Assert.True(game.IsShown("Try in battle"));
+        // Only the loading screen's turn of tips moves on.
+        var after = game.Stored;
+        after.LoadingTipID = before.LoadingTipID;
+        Assert.Equal(before.ToJson(), after.ToJson());
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("level_"));
+    }
+
+    [Fact]
     public void ADevelopersBattleNeverEndsByItselfAndItsStructuresStandAtTheLowestLevel()
     {
         using var game = TestGame.Stage(_ => { }, Saves.Early);

@@ -34,11 +34,15 @@ internal static class Skirmish
         public ProgressData Stored => Store.Read(Progress.ProgressKey).ToDeserialized<ProgressData>()!;
 
         /// <summary>Each event sent so far, as its name and its parameters.</summary>
-        public string[] Analytics =>
-        [
-            .. File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
-                .Where(line => line["parameters"] is not null).Select(line => $"{line["event"]} {line["parameters"]}".Replace("\"", "")),
-        ];
+        public string[] Analytics
+        {
+            get
+            {
+                var file = Path.Combine(game.DataFolder, "analytics.jsonl");
+                var events = File.Exists(file) ? File.ReadLines(file).Select(line => JsonNode.Parse(line)!) : [];
+                return [.. events.Where(line => line["parameters"] is not null).Select(line => $"{line["event"]} {line["parameters"]}".Replace("\"", ""))];
+            }
+        }
 
         public void Tap(UnitBase unit) => game.Tap(unit.Transform.Position + new Vector3(0, 2, 0));
     }
