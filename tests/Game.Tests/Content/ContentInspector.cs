@@ -22,6 +22,14 @@ internal sealed class ContentInspector
             case Template template when _seen.Add(template):
                 InspectTree(template.Build());
                 break;
+            case Sprite sprite when _seen.Add(sprite):
+                if (IsBlank(sprite))
+                    Report($"{place} is a blank picture", tree);
+                break;
+            case SoundClip clip when _seen.Add(clip):
+                if (IsSilent(clip))
+                    Report($"{place} is a silent clip", tree);
+                break;
             case SceneObject or Component or Transform:
                 if (RootOf(value) != tree)
                     Report($"{place} refers to something outside its own tree", tree);
@@ -41,6 +49,32 @@ internal sealed class ContentInspector
     {
         foreach (var component in root.FindAll<Component>())
             InspectMembers(component, root, IsAuthored);
+        foreach (var image in root.FindAll<Image>())
+            Inspect(image.Sprite, $"The picture of {image.SceneObject.Name}", root);
+    }
+
+    // Small, since a picture that shows anything at all shows it at any size.
+    private static bool IsBlank(Sprite sprite)
+    {
+        var pixels = sprite.Render(24, 24);
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] > 8)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsSilent(SoundClip clip)
+    {
+        foreach (var sample in clip.WaitForSamples())
+        {
+            if (Math.Abs((int)sample) > 64)
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute));

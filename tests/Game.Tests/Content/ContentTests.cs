@@ -31,21 +31,30 @@ public sealed class ContentTests
         var root = new SceneObject("Broken");
         root.Add(new HighQualityGraphicController { _highQualityGraphic = new("Elsewhere") });
         root.Add<NavTarget>();
+        root.Child("Badge").Add(new Image { Sprite = new(10, 10, _ => { }) });
+        root.Add(new ButtonAudio { _clickClip = new("Hush", 0.2f, _ => { }) });
         var inspector = new ContentInspector();
 
         inspector.InspectTree(root);
 
         string[] expected =
         [
+            "ButtonAudio._clickClip is a silent clip, in Broken",
             "HighQualityGraphicController._highQualityGraphic refers to something outside its own tree, in Broken",
             "HighQualityGraphicController._lowQualityGraphic is not set, in Broken",
             "NavTarget._targetLocalTransforms is empty, in Broken",
+            "The picture of Badge is a blank picture, in Broken",
         ];
         Assert.Equal(expected, inspector.Offences);
     }
 
     [Fact]
-    public void NoTableIsTooShort() => AssertNone(ShortTables());
+    public void NoTableIsTooShort()
+    {
+        // The templates read the data as they are built.
+        using var game = TestGame.Stage(_ => { });
+        AssertNone(ShortTables());
+    }
 
     [Fact]
     public void NeighboursAreMutualAndEveryPointCanBeReached()
