@@ -25,6 +25,25 @@ internal sealed class BattleBenchmark : IBenchmark
         }
 
         report.Figure($"battle of {Sizes[^1]} units, times the cost at {Sizes[0]}", medians[^1] / medians[0], atMost: 4.5);
+        MeasureHeap(report);
+    }
+
+    // Each battle is fought for a while and then left for the next, as a player does.
+    private static void MeasureHeap(Report report)
+    {
+        const int Battles = 20;
+        using var game = TestGame.Stage(_ => { }, Saves.Veteran);
+        var heap = new double[Battles];
+        for (var battle = 0; battle < Battles; battle++)
+        {
+            EndlessBattle.Load(game, SceneName.EllariBattlefield);
+            game.StartFight();
+            game.Run(10);
+            heap[battle] = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+        }
+
+        report.Figure("managed heap after 2 battles, MB", heap[1]);
+        report.Figure($"managed heap after {Battles} battles, MB", heap[^1], atMost: heap[1] * 1.1);
     }
 
     private static (FrameTimes Times, double Kilobytes) Fight(int units)
