@@ -39,5 +39,49 @@ internal static class ArmyPlay
             game.Run(0.2f);
             game.Tap($"Kinds/{kind}");
         }
+
+        /// <summary>In the collection: asks for a squad of a kind at a level, from the short panel or, above level 1, the full one.</summary>
+        public void Buy(UnitName kind, int level = 1)
+        {
+            game.Show(kind);
+            game.Settle();
+            if (level == 1)
+            {
+                game.Visit("Buy");
+                return;
+            }
+
+            game.Visit("Details");
+            for (var step = 1; step < level; step++)
+                game.Tap("Higher level");
+            game.Visit("Buy", "Close");
+        }
+
+        /// <summary>On the barrack: asks for a squad's next level in the upgrade mode, and comes back.</summary>
+        public void Upgrade(SquadData squad)
+        {
+            game.Visit("Upgrade");
+            game.Tap(game.CellOf(squad));
+            game.Settle();
+            game.Visit("Upgrade", "Back", "Back");
+        }
+
+        /// <summary>On the barrack: sells a squad with a tap in the removal mode, and comes back.</summary>
+        public void SellByTap(SquadData squad)
+        {
+            game.Visit("Sell");
+            game.Tap(game.CellOf(squad));
+            game.Settle();
+            game.Visit("Back");
+        }
+
+        /// <summary>On the barrack: sells a squad from its panel in the upgrade mode, and comes back.</summary>
+        public void SellFromPanel(SquadData squad)
+        {
+            game.Visit("Upgrade");
+            game.Tap(game.CellOf(squad));
+            game.Settle();
+            game.Visit("Sell", "Back");
+        }
     }
 }

@@ -1,0 +1,88 @@
+using Morvane.Workbench;
+
+namespace Morvane.Tests;
+
+public sealed class TryHeroTests
+{
+    public static TheoryData<UnitName, bool, bool> Trials => new()
+    {
+        { UnitName.Silentmoon, false, false },
+        { UnitName.Malvire, false, true },
+        { UnitName.DarkWeaver, true, false },
+        { UnitName.Lich, true, true },
+    };
+
+    [Fact]
+    public void EveryHeroThatThePlayerLacksHasAnOfferWithATrial()
+    {
+        var (start, shop) = (GameData.All.ProgressStaticData.InitProgress, GameData.All.ShopStaticData);
+        var lacking = GameData.All.UnitsStaticData.UnitsData.Where(kind => kind.IsHero && !start.UnlockedUnits.Contains(kind.UnitName));
+        Assert.Equal([.. lacking.Select(kind => kind.UnitName).Order()], Trials.Select(trial => (UnitName)trial[0]).Order());
+        Assert.All(lacking, hero => Assert.NotNull(shop.GetItemData(hero.UnitName)?.TestBattle));
+    }
+
+    /// <param name="hero">Whose offer is tried.</param>
+    /// <param name="isFromArmy">Through the collection's way to the shop, or else the map's shop button.</param>
+    /// <param name="surrenders">Or else fights it out.</param>
+    [Theory]
+    [MemberData(nameof(Trials))]
+    public void ATrialEndsInTheShowroomAtItsOfferAndLeavesTheSaveAsItWas(UnitName hero, bool isFromArmy, bool surrenders)
+    {
+        var offer = GameData.All.ShopStaticData.GetItemData(hero)!;
+        using var game = TestGame.Start(Saves.Early, isFromArmy ? SceneName.Army : SceneName.WorldMap);
+        game.FrameLength = 1f / 20;
+        if (isFromArmy)
+            OpenFromCollection(game, hero);
+        else
+            OpenFromMap(game, offer.ID);
+        Assert.Equal(offer.ID, ShopWindow.LastActiveItemID);
+        Assert.True(game.ShowsText(offer.ItemName));
+
+        var saved = Saved();
+        game.Tap("Try in battle");
+        game.WaitForBattlefield();
+        Assert.Equal(offer.TestBattle!.SceneName.ToString(), SceneDirector.ActiveScene);
+        Assert.Contains(game.Army, unit => unit.StaticData.UnitName == hero);
+        game.StartFight();
+        if (surrenders)
+            game.Visit("Pause", "Surrender");
+        game.RunUntil(() => SceneDirector.ActiveScene == nameof(SceneName.WorldMap), timeout: 600, what: "the way back to the map");
+        game.Run(1);
+
+        Assert.Equal(offer.ID, ShopWindow.LastActiveItemID);
+        Assert.Equal(offer.ID, World.FindAll<ShopItemsContainer>().Single().ActiveItem?.ID);
+        Assert.True(game.ShowsText(offer.ItemName));
+        Assert.True(game.IsShown("Try in battle"));
+        Assert.Equal(saved, Saved());
+        Assert.DoesNotContain(nameof(AnalyticsEvent.level_start), Analytics(game));
+    }
+
+    private static void OpenFromMap(TestGame game, int offerID)
+    {
+        game.Visit("Shop");
+        foreach (var way in (string[])["Next", "Previous"])
+        {
+            for (var taps = 0; taps < GameData.All.ShopStaticData.ShopItems.Length && ShopWindow.LastActiveItemID != offerID; taps++)
+                game.Visit(way);
+        }
+    }
+
+    private static void OpenFromCollection(TestGame game, UnitName hero)
+    {
+        game.Visit("Recruit");
+        game.Show(hero);
+        game.Settle();
+        game.Visit("Get hero");
+    }
+
+    /// <summary>All but the loading screen's tip, which moves on at every visit.</summary>
+    private static string Saved()
+    {
+        var saved = Store.Read(Progress.ProgressKey).ToDeserialized<ProgressData>()!;
+        saved.LoadingTipID = 0;
+        return saved.ToJson();
+    }
+
+    private static string Analytics(TestGame game) =>
+        Path.Combine(game.DataFolder, "analytics.jsonl") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+}
