@@ -49,10 +49,15 @@ public sealed class TryHeroTests
         game.RunUntil(() => SceneDirector.ActiveScene == nameof(SceneName.WorldMap), timeout: 600, what: "the way back to the map");
         game.Run(1);
 
+        // The first offer of a new scene's showroom reaches every part that follows the offers.
         Assert.Equal(offer.ID, ShopWindow.LastActiveItemID);
         Assert.Equal(offer.ID, World.FindAll<ShopItemsContainer>().Single().ActiveItem?.ID);
+        Assert.True(SceneryOf(hero.GetStaticData().UnitFaction).IsActiveInTree);
         Assert.True(game.ShowsText(offer.ItemName));
+        Assert.True(game.IsShown("Take"));
         Assert.True(game.IsShown("Try in battle"));
+        game.Visit("Skills");
+        Assert.True(game.ShowsText(hero.GetStaticData().Skill!.SkillName));
         Assert.Equal(saved, Saved());
         Assert.DoesNotContain(nameof(AnalyticsEvent.level_start), Analytics(game));
     }
@@ -73,6 +78,17 @@ public sealed class TryHeroTests
         game.Show(hero);
         game.Settle();
         game.Visit("Get hero");
+    }
+
+    private static SceneObject SceneryOf(Faction faction)
+    {
+        var backgrounds = World.FindAll<ShopEnvironment>().Single();
+        return faction switch
+        {
+            Faction.Ellari => backgrounds._ellariEnvironment,
+            Faction.Drakhins => backgrounds._drakhinsEnvironment,
+            _ => backgrounds._xordsEnvironment,
+        };
     }
 
     /// <summary>All but the loading screen's tip, which moves on at every visit.</summary>
