@@ -59,7 +59,7 @@ public sealed class TryHeroTests
         game.Visit("Skills");
         Assert.True(game.ShowsText(hero.GetStaticData().Skill!.SkillName));
         Assert.Equal(saved, Saved());
-        Assert.DoesNotContain(nameof(AnalyticsEvent.level_start), Analytics(game));
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("level_", StringComparison.Ordinal));
     }
 
     private static void OpenFromMap(TestGame game, int offerID)
@@ -98,7 +98,4 @@ public sealed class TryHeroTests
         saved.LoadingTipID = 0;
         return saved.ToJson();
     }
-
-    private static string Analytics(TestGame game) =>
-        Path.Combine(game.DataFolder, "analytics.jsonl") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 }
