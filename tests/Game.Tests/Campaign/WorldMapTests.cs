@@ -102,6 +102,22 @@ public sealed class WorldMapTests
     }
 
     [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.15f, true)]
+    public void TheMapTakesTapsAgainAMomentAfterAWindowCloses(float delay, bool isPicked)
+    {
+        using var game = TestGame.Start(Saves.Early);
+        UIFactory.CreateReviewWindow();
+        game.Run(0.5f);
+
+        game.Tap("Close");
+        game.Run(delay);
+        game.Tap(MapGeography.PlaceOf(2));
+        game.Run(1.5f);
+        Assert.Equal(isPicked, game.IsShown("Attack"));
+    }
+
+    [Theory]
     [InlineData(29, 8, 1)]
     [InlineData(30, 8, 2)]
     [InlineData(299, 8, 3)]
