@@ -46,7 +46,41 @@ public sealed class GameCommandTests
         Assert.True(_errand.IsSuccess);
     }
 
+    [Theory]
+    [InlineData("Apply", true)]
+    [InlineData("Fail", false)]
+    public void ThePlainFormLogsAMisuseFinishesOnceAndAnswersEveryLaterThen(string step, bool isSuccess)
+    {
+        using var host = TestHost.OfScene(_ => { });
+        var chore = new Chore();
+        chore.Finish(isSuccess);
+        chore.Finish(!isSuccess);
+        chore.Later();
+        Assert.Equal([$"You should call PerformCommand before {step}"], host.StepExpectingErrors());
+
+        chore.Then(() => _calls.Add("yes"), () => _calls.Add("no"));
+        chore.Then(() => _calls.Add("yes"), () => _calls.Add("no"));
+        Assert.Equal(isSuccess ? ["yes", "yes"] : ["no", "no"], _calls);
+        Assert.Equal(isSuccess, chore.IsSuccess);
+
+        new Chore().Later();
+        Assert.Equal(["You should call PerformCommand before Wait"], host.StepExpectingErrors());
+    }
+
     private void Watch(string name) => _errand.Then(result => _calls.Add($"{name} {result}"), () => _calls.Add($"{name} failed"));
+
+    private sealed class Chore : GameCommand
+    {
+        public void Finish(bool isSuccess)
+        {
+            if (isSuccess)
+                Apply();
+            else
+                Fail();
+        }
+
+        public void Later() => Wait();
+    }
 
     private sealed class Errand : GameCommand<int>
     {

@@ -3,68 +3,141 @@ namespace Infrastructure.Command;
 /// <summary>An action that succeeds or fails, now or later. Its <c>Perform</c> begins with <see cref="PerformCommand"/>.</summary>
 public abstract class GameCommand
 {
-    private readonly CommandRun _run = new();
+    private Action? _successAction;
+    private Action? _failAction;
+    private bool _isExecuted;
+    private bool _isStarted;
 
-    public bool IsSuccess => _run.IsSuccess;
+    public bool IsSuccess { get; private set; }
 
     /// <summary>Calls back at once if the run has finished. Otherwise this pair replaces any earlier one.</summary>
-    public void Then(Action? success, Action? fail = null) => _run.Then(success, fail);
+    public void Then(Action? success, Action? fail = null)
+    {
+        (_successAction, _failAction) = (success, fail);
+        if (_isExecuted)
+            Report();
+    }
 
-    protected void PerformCommand() => _run.Start();
+    protected void PerformCommand() => (_successAction, _failAction, IsSuccess, _isExecuted, _isStarted) = (null, null, false, false, true);
 
     protected GameCommand Apply()
     {
-        _run.Finish(isSuccess: true);
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Apply");
+        Finish(isSuccess: true);
         return this;
     }
 
     protected GameCommand Fail()
     {
-        _run.Finish(isSuccess: false);
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Fail");
+        Finish(isSuccess: false);
         return this;
     }
 
     /// <summary>Declares that the run will finish later.</summary>
     protected GameCommand Wait()
     {
-        _run.Wait();
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Wait");
+        IsSuccess = false;
         return this;
+    }
+
+    private void Finish(bool isSuccess)
+    {
+        (IsSuccess, _isExecuted, _isStarted) = (isSuccess, true, false);
+        Report();
+    }
+
+    // The callbacks are let go only after the one that runs has returned.
+    private void Report()
+    {
+        (IsSuccess ? _successAction : _failAction)?.Invoke();
+        (_successAction, _failAction) = (null, null);
     }
 }
 
 /// <summary>A <see cref="GameCommand"/> whose success carries a result.</summary>
 public abstract class GameCommand<TResult>
 {
-    private readonly CommandRun _run = new();
     private TResult _result = default!;
+    private Action<TResult>? _successAction;
+    private Action? _failAction;
+    private bool _isExecuted;
+    private bool _isStarted;
 
-    public bool IsSuccess => _run.IsSuccess;
+    public bool IsSuccess { get; private set; }
 
     /// <inheritdoc cref="GameCommand.Then"/>
-    public void Then(Action<TResult>? success, Action? fail = null) => _run.Then(() => success?.Invoke(_result), fail);
-
-    protected void PerformCommand()
+    public void Then(Action<TResult>? success, Action? fail = null)
     {
-        _result = default!;
-        _run.Start();
+        (_successAction, _failAction) = (success, fail);
+        if (_isExecuted)
+            Report();
     }
 
-    protected GameCommand<TResult> Apply(TResult result) => Finish(isSuccess: true, result);
+    protected void PerformCommand() =>
+        (_successAction, _failAction, IsSuccess, _result, _isExecuted, _isStarted) = (null, null, false, default!, false, true);
 
-    protected GameCommand<TResult> Fail() => Finish(isSuccess: false, default!);
+    protected GameCommand<TResult> Apply(TResult result)
+    {
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Apply");
+        _result = result;
+        Finish(isSuccess: true);
+        return this;
+    }
+
+    protected GameCommand<TResult> Fail()
+    {
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Fail");
+        _result = default!;
+        Finish(isSuccess: false);
+        return this;
+    }
 
     /// <inheritdoc cref="GameCommand.Wait"/>
     protected GameCommand<TResult> Wait()
     {
-        _run.Wait();
+        if (_isExecuted)
+            return this;
+
+        if (!_isStarted)
+            Journal.Error("You should call PerformCommand before Wait");
+        IsSuccess = false;
         return this;
     }
 
-    private GameCommand<TResult> Finish(bool isSuccess, TResult result)
+    private void Finish(bool isSuccess)
     {
-        if (!_run.IsExecuted)
-            _result = result;
-        _run.Finish(isSuccess);
-        return this;
+        (IsSuccess, _isExecuted, _isStarted) = (isSuccess, true, false);
+        Report();
+    }
+
+    private void Report()
+    {
+        if (IsSuccess)
+            _successAction?.Invoke(_result);
+        else
+            _failAction?.Invoke();
+        (_successAction, _failAction) = (null, null);
     }
 }

@@ -23,8 +23,8 @@ public sealed class BattleLog
 
     private static string NameOf(UnitBase unit)
     {
-        var color = unit.UnitColor switch { SideColor.Green => "green", SideColor.Red => "red", _ => "cyan" };
-        return $"<color={color}>{unit.StaticData.Nickname}</color>";
+        var tag = unit.UnitColor switch { SideColor.Green => "<color=green>", SideColor.Red => "<color=red>", _ => "<color=cyan>" };
+        return $"{tag}{unit.StaticData.Nickname}</color>";
     }
 
     private void AddHit(UnitBase unit, UnitBase enemy, string arithmetic) =>

@@ -10,6 +10,7 @@ public sealed class TaskManager : IUpdatable
     [Inject] private readonly UpdateRunner _updater = null!;
 
     private readonly List<TaskData> _taskDataList = new(MaxTasks);
+    private readonly List<TaskData> _taskDataToDeleteList = new(TasksPerUpdate);
     private int _maxActiveTasksCount;
     private float _nextLogTime = float.MinValue;
     private bool _isInitialized;
@@ -28,11 +29,16 @@ public sealed class TaskManager : IUpdatable
         for (var i = 0; i < budget; i++)
         {
             var data = _taskDataList[i];
+
+            // A task that throws is logged and goes like any other, so that it can neither stall the queue nor run its neighbours twice.
             if (data.IsForced || data.Component.Exists())
                 Guard.Run(data.Task);
+            _taskDataToDeleteList.Add(data);
         }
 
-        _taskDataList.RemoveRange(0, budget);
+        foreach (var data in _taskDataToDeleteList)
+            _taskDataList.Remove(data);
+        _taskDataToDeleteList.Clear();
     }
 
     private void Add(TaskData data)

@@ -5,13 +5,14 @@ public abstract class TopPanelCurrencyView : ProgressFollower
 {
     [Authored] internal Animator _textAnimator = null!;
 
-    private int? _shownValue;
+    private bool _isShown;
 
-    protected void Show(Label text, int value)
+    /// <summary>Shows the value, and jumps if it differs from the one last shown, which it then becomes.</summary>
+    protected void Show(Label text, ref int shownValue, int value)
     {
         text.Text = value.ToString();
-        if (_shownValue is { } shown && shown != value)
+        if (_isShown && shownValue != value)
             _textAnimator.SetTrigger("Update");
-        _shownValue = value;
+        (shownValue, _isShown) = (value, true);
     }
 }

@@ -4,5 +4,7 @@ public sealed class TopPanelRunesView : TopPanelCurrencyView
 {
     [Authored] internal Label _runesText = null!;
 
-    protected override void Show(ProgressData data) => Show(_runesText, data.Runes);
+    private int _runesValue;
+
+    protected override void Show(ProgressData data) => Show(_runesText, ref _runesValue, data.Runes);
 }

@@ -4,5 +4,7 @@ public sealed class TopPanelScrollsView : TopPanelCurrencyView
 {
     [Authored] internal Label _scrollsText = null!;
 
-    protected override void Show(ProgressData data) => Show(_scrollsText, data.Scrolls);
+    private int _scrollsValue;
+
+    protected override void Show(ProgressData data) => Show(_scrollsText, ref _scrollsValue, data.Scrolls);
 }
