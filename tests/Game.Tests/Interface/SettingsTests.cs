@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Morvane.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -57,6 +59,10 @@ public sealed class SettingsTests : IDisposable
     public void ProgressIsDeletedOnlyAfterASecondYes(string secondAnswer, bool isDeleted)
     {
         Earn(runes: 777);
+        var firstLaunch = _game.Progress.FirstLaunchUnixTime;
+        var expected = isDeleted ? Saves.New : _game.Progress.ToJson().ToDeserialized<ProgressData>()!;
+        expected.FirstLaunchUnixTime = firstLaunch;
+        _game.WallClock += TimeSpan.FromDays(3);
         _game.Tap("Menu");
         _game.Tap("Delete progress");
         _game.Tap("Confirm");
@@ -69,7 +75,9 @@ public sealed class SettingsTests : IDisposable
         _game.Tap(secondAnswer);
 
         Assert.Equal(isDeleted, Machine.IsQuitting);
-        Assert.Equal(Saves.New.Runes + (isDeleted ? 0 : 777), _game.Restart().Progress.Runes);
+        var store = JsonNode.Parse(File.ReadAllText(Path.Combine(_game.DataFolder, "store.json")))!;
+        Assert.Equal(expected.ToJson(), (string)store[Progress.ProgressKey]!);
+        Assert.Equal(expected.ToJson(), _game.Restart().Progress.ToJson());
     }
 
     [Fact]

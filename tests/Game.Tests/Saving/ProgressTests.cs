@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -113,6 +114,73 @@ public sealed class ProgressTests
         obstacle.Delete();
         game.Run(4);
         Assert.Equal(55, (int)StoredProgress(game)["Runes"]!);
+    }
+
+    [Theory]
+    [InlineData("no saved game")]
+    [InlineData("a saved game")]
+    [InlineData("a damaged saved game")]
+    [UnsupportedOSPlatform("windows")]
+    public void AReadOnlyDataFolderStillLetsTheGameStartAndSayWhyNothingIsSaved(string content)
+    {
+        var store = content switch
+        {
+            "a saved game" => Encoded(Saves.Early.ToJson()),
+            "a damaged saved game" => Encoded(Saves.Early.ToJson())[..120],
+            _ => null,
+        };
+        byte[]? backup = store is null ? null : Encoded(Saves.New.ToJson());
+        var game = new TestGame(MorvaneGame.Definition with { FirstScene = nameof(SceneName.GameIntro) }, prepareFolder: folder =>
+        {
+            if (store is not null)
+            {
+                File.WriteAllBytes(Path.Combine(folder, "store.json"), store);
+                File.WriteAllBytes(Path.Combine(folder, "store.json.bak"), backup!);
+            }
+
+            // The folder's permissions stop a player; the stray folders stop an administrator too.
+            Directory.CreateDirectory(Path.Combine(folder, "store.json.tmp"));
+            Directory.CreateDirectory(Path.Combine(folder, "store.json.bak.tmp"));
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        });
+
+        try
+        {
+            for (var run = 0; run < 2; run++)
+            {
+                var errors = game.StepExpectingErrors(12);
+                Assert.Equal(nameof(SceneName.GameIntro), SceneDirector.ActiveScene);
+                if (content == "a saved game")
+                {
+                    // A game that is only read has nothing to report until it is saved.
+                    Assert.Empty(errors);
+                    game.Progress.Runes += 10;
+                    game.Get<Progress>().Save();
+                    errors = game.StepExpectingErrors();
+                }
+
+                Assert.Contains("The store could not be written", Assert.Single(errors));
+                if (content == "a damaged saved game")
+                {
+                    Assert.True(game.ShowsText(StorageWatcher.RestoredText));
+                    Assert.Equal(Saves.New.Runes, game.Progress.Runes);
+                    game.Tap("OK");
+                }
+
+                game.Step(2);
+                Assert.True(game.ShowsText(StorageWatcher.FailingText));
+                Assert.Equal(store, FileOrNull("store.json"));
+                Assert.Equal(backup, FileOrNull("store.json.bak"));
+                game.Relaunch();
+            }
+        }
+        finally
+        {
+            File.SetUnixFileMode(game.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            game.Dispose();
+        }
+
+        byte[]? FileOrNull(string name) => File.Exists(Path.Combine(game.DataFolder, name)) ? File.ReadAllBytes(Path.Combine(game.DataFolder, name)) : null;
     }
 
     [Fact]
