@@ -16,6 +16,9 @@ internal static class WorldMapScene
         var camera = AddCamera(world, points);
         MapLighting.Add(world);
 
+        // The map's own grade: the showroom's, which only runs while the shop is open, would stand in for it otherwise.
+        world.Child("Grade").Add<PostEffects>();
+
         var holder = world.Child("Points");
         holder.Add(points);
         var bubblePoints = Gazetteer.OfDodirev.Sites.Select(site => MapPointRig.Add(holder, site, camera.Get<Camera>())).ToArray();
