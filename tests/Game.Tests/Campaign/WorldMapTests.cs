@@ -101,6 +101,21 @@ public sealed class WorldMapTests
         Assert.True(game.IsShown("Attack"));
     }
 
+    [Fact]
+    public void TheAttackButtonIsPointedOutOnTheFirstVisitOnly()
+    {
+        var save = Saves.Early;
+        save.TutorialFlags = [.. save.TutorialFlags.Where(flag => flag.FlagID != (int)TutorialFlagID.StartBattleButton)];
+        using var game = TestGame.Start(save);
+
+        foreach (var isPointedOut in (bool[])[true, false])
+        {
+            game.OpenPoint(2);
+            Assert.Equal(isPointedOut, game.IsShown("Attack hint"));
+            game.Restart();
+        }
+    }
+
     [Theory]
     [InlineData(0.05f, false)]
     [InlineData(0.15f, true)]
