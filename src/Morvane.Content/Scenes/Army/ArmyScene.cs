@@ -90,10 +90,11 @@ internal static class ArmyScene
             var (radius, height) = ArmyTemplates.SquadSize(kind);
             Displays.AddPlinth(root, radius * 1.08f + 0.5f);
 
+            // The full view browses every level. The short one offers the first, closer, though the squad that the full view leaves it still fits.
+            var (largest, first) = (Displays.DistanceFor(radius, height), Displays.DistanceFor(ArmyTemplates.SquadSize(kind, level: 1).Radius, height));
             var middle = new Vector3(0, height * 0.44f - radius * 0.16f, 0);
-            var (pitch, distance) = (Displays.PitchFor(radius, height), Displays.DistanceFor(radius, height));
-            Displays.View(shortView, "View", middle, pitch, 0, distance);
-            Displays.View(fullView, "View", middle, pitch, 0, distance * 1.05f, Displays.BesidePanel);
+            Displays.View(fullView, "View", middle, Displays.PitchFor(radius, height), 0, largest * 1.05f, Displays.BesidePanel);
+            Displays.View(shortView, "View", middle, Displays.PitchFor(radius, height), 0, MathF.Max((first + largest) / 2, Displays.WidthDistanceFor(radius)));
         }));
         return root.Add(new ArmySquad { _unitName = kind.UnitName, _shortModeVirtualCamera = shortView, _fullModeVirtualCamera = fullView });
     }

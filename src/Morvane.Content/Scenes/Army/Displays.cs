@@ -49,6 +49,9 @@ internal static class Displays
     /// <summary>From where something of that size fills the room between the panels above and below it.</summary>
     public static float DistanceFor(float radius, float height) => MathF.Max(radius * 1.08f, height * 0.76f + radius * 0.3f) / Slope + 1;
 
+    /// <summary>From where something that wide fits between the screen's sides.</summary>
+    public static float WidthDistanceFor(float radius) => radius * 1.15f / (Slope * Aspect) + 1;
+
     /// <summary>Level with something tall, and from above for a wide squad, whose members would hide each other.</summary>
     public static float PitchFor(float radius, float height) => Scalar.Lerp(9, 26, Scalar.InverseLerp(0.5f, 1.5f, radius / height));
 

@@ -39,11 +39,12 @@ internal static class ArmyTemplates
     /// <summary>A hero is turned the other way, so that no shield or bow comes before the face.</summary>
     public static Vector3 PoseOf(UnitName kind) => GameData.All.UnitsStaticData.GetUnitStaticData(kind)!.IsHero ? new(0, 163, 0) : ThreeQuarters;
 
-    /// <summary>How far a kind's largest squad reaches from its middle, and how tall it is.</summary>
-    public static (float Radius, float Height) SquadSize(UnitStaticData kind)
+    /// <summary>How far a kind's squad of that level, or with none its largest, reaches from its middle, and how tall it is.</summary>
+    public static (float Radius, float Height) SquadSize(UnitStaticData kind, int level = 0)
     {
         var rig = UnitModels.Of(kind.UnitName);
-        var places = GameData.All.UnitsStaticData.GetSquadStaticData(kind.SquadType)!.UnitsPositionsBySquadLevel[^1].LocalPosition;
+        var layouts = GameData.All.UnitsStaticData.GetSquadStaticData(kind.SquadType)!.UnitsPositionsBySquadLevel;
+        var places = (level > 0 ? layouts[level - 1] : layouts[^1]).LocalPosition;
         return (places.Max(place => place.Length()) + rig.Radius, rig.Height);
     }
 
