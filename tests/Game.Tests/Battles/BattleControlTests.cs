@@ -88,6 +88,26 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void AFlagPlantedInThePreparationGathersTheArmyOnlyOnceTheFightBegins()
+    {
+        using var game = Skirmish.Load(BattleSteps.Squads(UnitName.AlphaDrone, 10, 14, 15), Skirmish.Weak, BattleType.Attack);
+        game.SkipIntro();
+        game.Tap("Hold");
+        game.Tap("Rally");
+        var post = new Vector3(14, 0, -42);
+        game.Tap(post);
+        game.Run(0.3f);
+        Assert.True(game.Battle.DefenceFlagManager.IsModeActive && game.ShowsText("Units will hold and defend this position"));
+
+        var before = Middle(game.Army);
+        game.Run(2);
+        Assert.Equal(before, Middle(game.Army));
+
+        game.Tap("Start battle");
+        game.RunUntil(() => Vector3.Distance(Middle(game.Army), post) < 5);
+    }
+
+    [Fact]
     public void AHeroIsChosenSteeredAndLost()
     {
         using var game = Skirmish.Load(Skirmish.Heroes, Skirmish.Weak, BattleType.Attack);

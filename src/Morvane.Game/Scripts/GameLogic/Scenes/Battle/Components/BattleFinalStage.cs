@@ -16,7 +16,8 @@ public sealed class BattleFinalStage : Component, IMessageListener<BattleStatesM
 
     public void OnMessage(Message message, BattleStatesMessage payload)
     {
-        if (message != Message.BattleFinished || _defeatReason != DefeatReason.None)
+        // Once only: the end screen that comes up first stays.
+        if (message != Message.BattleFinished || _blackoutView is not null)
             return;
 
         (_isWin, _defeatReason) = (payload.IsWin, payload.DefeatReason);
