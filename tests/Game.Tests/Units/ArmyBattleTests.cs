@@ -13,6 +13,22 @@ public sealed class ArmyBattleTests
         Assert.Equal(first, Fight(seed: 7));
     }
 
+    // The generation leaves the shared dice as they were, and the dice leave the generation alone.
+    [Fact]
+    public void A_level_always_raises_the_same_army()
+    {
+        using var arena = new Arena();
+        var dice = Dice.State;
+        var army = arena.Generate(Faction.Drakhins, complexity: 6, legends: 2, levelID: 5);
+        Assert.Equal(dice, Dice.State);
+        _ = Dice.Range(0, 100);
+
+        Assert.Equal(army.Squads, arena.Generate(Faction.Drakhins, complexity: 6, legends: 2, levelID: 5).Squads);
+        Assert.Contains(army.Squads, squad => squad.SquadLevel > 1);
+        Assert.All(arena.Generate(Faction.Drakhins, complexity: 1, legends: 2, levelID: 5).Squads, squad => Assert.Equal(1, squad.SquadLevel));
+        Assert.Equal(10, arena.Generate(Faction.Drakhins, complexity: 10_000, legends: 2, levelID: 5).Squads.Max(squad => squad.SquadLevel));
+    }
+
     // The scores are checked against the units that are still standing, counted from the scene, after every frame.
     private static Ending Fight(int seed)
     {
