@@ -25,8 +25,9 @@ public sealed class ArmyBattleTests
 
         Assert.Equal(army.Squads, arena.Generate(Faction.Drakhins, complexity: 6, legends: 2, levelID: 5).Squads);
         Assert.Contains(army.Squads, squad => squad.SquadLevel > 1);
-        Assert.All(arena.Generate(Faction.Drakhins, complexity: 1, legends: 2, levelID: 5).Squads, squad => Assert.Equal(1, squad.SquadLevel));
-        Assert.Equal(10, arena.Generate(Faction.Drakhins, complexity: 10_000, legends: 2, levelID: 5).Squads.Max(squad => squad.SquadLevel));
+        var (easy, hard) = (arena.Generate(Faction.Drakhins, 1, 2, 5), arena.Generate(Faction.Drakhins, 10_000, 2, 5));
+        Assert.All(easy.Squads, squad => Assert.Equal(1, squad.SquadLevel));
+        Assert.Equal(10, hard.Squads.Max(squad => squad.SquadLevel));
     }
 
     // The scores are checked against the units that are still standing, counted from the scene, after every frame.
