@@ -27,5 +27,8 @@ internal struct Body
     /// <summary>Another walker is right beside it.</summary>
     public bool IsInTraffic;
 
+    /// <summary>At rest, it stands deep inside another that rests too, and must give way however gently it is pushed.</summary>
+    public bool IsPressed;
+
     public readonly bool IsWalking => Heading != default;
 }

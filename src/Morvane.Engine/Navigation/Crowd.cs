@@ -16,8 +16,12 @@ internal sealed class Crowd
     private const float StandingMobility = 0.04f;
     private const float RestingPushSpeed = 3;
 
-    // A resting body ignores any gentler push.
+    // Metres a second of push for every metre of overlap, so that a deep overlap outpushes the shallow ones round it.
+    private const float Stiffness = 10;
+
+    // A resting body ignores any gentler push, unless it stands inside another resting body by more than this share beyond the slack.
     private const float SlowestShove = 0.6f;
+    private const float PressedShare = 0.02f;
 
     // The share of the ground round a goal that resting agents must cover for it to count as taken.
     private const float TakenShare = 0.7f;
@@ -117,10 +121,20 @@ internal sealed class Crowd
         if (offset.LengthSquared() >= room * room)
             return;
 
+        // Two resting bodies leave a shallow overlap be, so that a packed crowd settles, and set a deeper one right wholly.
         var distance = offset.Length();
+        var isAtRest = !first.IsWalking && !second.IsWalking;
+        if (isAtRest)
+        {
+            if (distance >= room - (first.Radius + second.Radius) * PressedShare)
+                return;
+            (first.IsPressed, second.IsPressed) = (true, true);
+        }
+
         var direction = distance > 1e-4f ? offset / distance : new(MathF.Cos(tieBreak), MathF.Sin(tieBreak));
-        var limit = RestingPushSpeed * (first.IsWalking || second.IsWalking ? 4 : 1) * seconds;
-        var push = direction * MathF.Min((room - distance) * 0.7f, limit) / (first.Mobility + second.Mobility);
+        var overlap = room - distance;
+        var limit = (RestingPushSpeed * (isAtRest ? 1 : 4) + Stiffness * overlap) * seconds;
+        var push = direction * MathF.Min(overlap * (isAtRest ? 1 : 0.7f), limit) / (first.Mobility + second.Mobility);
         first.Position -= push * first.Mobility;
         second.Position += push * second.Mobility;
     }
@@ -128,7 +142,7 @@ internal sealed class Crowd
     private static void Arrive(NavAgent agent, in Body body, ClearanceMap map, float seconds)
     {
         var position = map.PushOut(body.Position, agent.WallRadius);
-        if (body.IsWalking || Vector2.Distance(position, body.Start) > SlowestShove * seconds)
+        if (body.IsWalking || body.IsPressed || Vector2.Distance(position, body.Start) > SlowestShove * seconds)
             agent.Place(position);
         if (body.IsWalking && agent.TurnsItself)
             agent.Face(body.Wish + agent.Stride, seconds);
