@@ -33,7 +33,9 @@ public sealed class GolemSkill : Skill, IMessageListener
         if (Unit.IsAlive)
             return;
 
+        // It still counts for its side while it lies there, so that nobody wins before it has risen and fallen for good.
         IsActive = true;
+        _battle.BattleScore?.ChangeScore(Unit.UnitColor, 1);
         _preReviveEffect = _preRevivePrefab.Create(Unit.Transform.Position);
         _coroutineEngine.StartRoutine(Revive(Unit.Transform.Position));
     }
@@ -48,6 +50,7 @@ public sealed class GolemSkill : Skill, IMessageListener
         _preReviveEffect?.Destroy();
         _preReviveEffect = null;
         var golem = _unitsFactory.SummonUnit(position.ToVector2(), UnitName.Golem, Unit.Level, Unit.UnitColor, EffectSize, UnitBase.NoCell);
+        _battle.BattleScore?.ChangeScore(Unit.UnitColor, -1);
         yield return Wait.EndOfFrame;
         golem.Skill?.ResetCooldown();
     }
