@@ -142,6 +142,27 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void ControlPassesStraightFromOneHeroToTheOtherWithItsOwnSkill()
+    {
+        using var game = Skirmish.Load(Skirmish.Heroes, Skirmish.Weak, BattleType.Attack);
+        game.StartFight();
+        var (heroes, panel) = (game.Battle.UnitsContainer.GetHeroes(SideColor.Blue), World.FindAll<BattleHeroControlView>()[0]);
+        HashSet<UnitBase> steered = [];
+
+        foreach (var portrait in WidgetProbe.Named("Portrait").Select(WidgetProbe.PixelOf).ToArray())
+        {
+            game.Tap(portrait);
+            game.Step(2);
+            var hero = Assert.Single(heroes, unit => unit.IsPlayerModeActive);
+            Assert.True(steered.Add(hero));
+            Assert.Same(hero, game.Battle.BattleCameras.HeroCamera.ActiveHero);
+            Assert.Same(hero.StaticData.Skill!.SkillSprite, panel._skillView._skillImage.Sprite);
+        }
+
+        Assert.Equal(2, steered.Count);
+    }
+
+    [Fact]
     public void TheStormIsEarnedAndServesOnceInAFight()
     {
         using (var early = Skirmish.Load(Skirmish.Weak, Skirmish.Weak))
