@@ -10,6 +10,9 @@ public sealed class NewPlayerTests
         StartTheFirstBattle(play);
         LeadAHero(play);
         Win(play);
+        LearnTheMap(play);
+        var changed = WinAtAPoint(play, 2);
+        ComeBack(play, changed);
     }
 
     private static void StartTheFirstBattle(Playthrough play)
@@ -52,5 +55,70 @@ public sealed class NewPlayerTests
         play.Window.WaitUntil(() => play.Analytics.Contains("level_complete"), "the victory", TimeSpan.FromMinutes(10));
         play.WaitForMainButton("Victory/Map", timeout: 300);
         Assert.False(play.Stored.IsTutorialFlagOn(TutorialFlagID.FirstBattle));
+    }
+
+    private static void LearnTheMap(Playthrough play)
+    {
+        play.ClickMainButton("Victory/Map");
+        play.WaitForScene(SceneName.WorldMap);
+
+        // The lesson on the points, the first chapter's dialog, and the lesson on the mission.
+        play.ClickMainButton("Continue");
+        play.ReadDialog(GameData.All.GameStoryData.Chapters[0].Dialogs.Length);
+        play.Window.WaitUntil(() => play.Stored.CompletedDialogs.Contains(1), "the dialog to be kept");
+        play.ClickMainButton("Continue");
+
+        // A slow machine is told that the graphics were turned down.
+        var measured = (int)SettingsFlagID.HighQualityShaders;
+        play.Window.WaitUntil(() => play.Stored.SettingsFlags.Any(flag => flag.FlagID == measured), "the frame rate to be measured");
+        if (!play.Stored.IsSettingsFlagOn(SettingsFlagID.HighQualityShaders))
+            play.ClickMainButton("OK");
+        else
+            play.Twin.Tap("OK");
+        Assert.False(play.Stored.IsTutorialFlagOn(TutorialFlagID.WorldMapPoints));
+    }
+
+    /// <summary>Gives where the map shows the change, and how it looked before and after.</summary>
+    private static (Rect Place, byte[] Before, byte[] After) WinAtAPoint(Playthrough play, int pointID)
+    {
+        var label = play.PlaceOf($"Point {pointID}/Label/Threat/Picture/Text");
+        var before = play.SteadyPicture(label);
+        var place = TestHost.PixelOf(MapGeography.PlaceOf(pointID));
+        play.Twin.Tap(place);
+        play.ClickUntil(place, play.ShowsMainButton("Attack"));
+        play.ClickMainButton("Attack");
+        play.WaitForScene(SceneName.LoadingScreen);
+        play.WaitForScene(GameData.All.WorldMapStaticData.GetPoint(pointID).SceneName);
+
+        // The battle's own dialog, then the army is sent in at once.
+        play.ReadDialog(GameData.All.GameStoryData.GetBattleDialog(pointID, 0)!.Dialogs.Length);
+        play.ClickMainButton("Start battle");
+        play.Click("Orders/Attack");
+        var victories = play.Analytics.AsSpan().Count("level_complete");
+        play.Window.WaitUntil(() => play.Analytics.AsSpan().Count("level_complete") > victories, "the victory", TimeSpan.FromMinutes(5));
+        play.PlaceOf("Victory/Map", timeout: 300);
+        play.ClickUntil("Victory/Map", play.Arrives(SceneName.WorldMap));
+        play.WaitForScene(SceneName.WorldMap);
+
+        // The point's label gives the level of its next battle.
+        play.Window.WaitUntil(() => Playthrough.Difference(play.SteadyPicture(label), before) > 0.02f, "the map to change");
+        Assert.Equal(1, play.Stored.GetMapPoint(pointID).CompletedStep);
+        return (label, before, play.SteadyPicture(label));
+    }
+
+    private static void ComeBack(Playthrough play, (Rect Place, byte[] Before, byte[] After) changed)
+    {
+        var stood = Campaign(play.Stored);
+        play.Restart();
+        play.WaitForScene(SceneName.WorldMap);
+
+        // With no dialog due, the game opens with the shop.
+        play.ClickUntil("Showroom/Back", () => play.SteadyPicture(changed.Place) is var now
+            && Playthrough.Difference(now, changed.After) < Playthrough.Difference(now, changed.Before) / 4, "the map as it was left");
+        Assert.Equal(stood, Campaign(play.Stored));
+
+        static string Campaign(ProgressData progress) => string.Join(' ',
+            progress.Runes, progress.Scrolls, progress.PlayerLevel, progress.PlayerFormationData.ToJson(), progress.CompletedDialogs.ToJson(),
+            progress.MapPoints.ToJson());
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Morvane.Workbench;
 
@@ -6,6 +7,8 @@ namespace Morvane.Tests;
 /// <summary>The real game in a real window, from a fresh data folder. A headless twin says where the widgets are.</summary>
 internal sealed class Playthrough : IDisposable
 {
+    private readonly Dictionary<SceneName, int> _scenesSeen = [];
+
     public Playthrough()
     {
         Twin = TestGame.Start(null, SceneName.GameIntro);
@@ -24,10 +27,20 @@ internal sealed class Playthrough : IDisposable
 
     public static bool IsGold(Color color) => color.R > 0.7f && color.R - color.B > 0.25f && color.G > color.B + 0.15f;
 
+    /// <summary>Waits until both have loaded the scene once more than they had been seen to.</summary>
     public void WaitForScene(SceneName scene)
     {
         Twin.WaitForScene(scene);
-        Window.WaitForLog($"Scene loaded: {scene}");
+        Window.WaitUntil(Arrives(scene), $"the scene {scene}");
+        _scenesSeen[scene] = _scenesSeen.GetValueOrDefault(scene) + 1;
+    }
+
+    /// <summary>Quits both, and starts both again on their own data folders.</summary>
+    public void Restart()
+    {
+        Window.Restart();
+        _scenesSeen.Clear();
+        Twin.Restart();
     }
 
     /// <summary>Plays the twin until it shows the widget and has it at rest.</summary>
@@ -41,12 +54,37 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Waits until the window shows a gold button where the twin has this one.</summary>
     public Func<bool> WaitForMainButton(string widget, float timeout = 30)
     {
+        var isThere = MainButton(widget, timeout);
+        Window.WaitUntil(isThere, widget);
+        return isThere;
+    }
+
+    /// <summary>Clicks a pixel in the window until something follows, since the map ignores taps for a moment after a window.</summary>
+    public void ClickUntil(Vector2 pixel, Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string what = "") =>
+        Window.WaitUntil(() =>
+        {
+            Window.Click(pixel);
+            return SpinWait.SpinUntil(isDone, TimeSpan.FromSeconds(3));
+        }, what);
+
+    /// <summary>Clicks a button of any look until something follows.</summary>
+    public void ClickUntil(string widget, Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string what = "")
+    {
+        ClickUntil(PlaceOf(widget).Center, isDone, what);
+        Twin.Tap(widget);
+    }
+
+    public Func<bool> ShowsMainButton(string widget) => MainButton(widget);
+
+    /// <summary>Whether the window has loaded the scene once more than it was seen to.</summary>
+    public Func<bool> Arrives(SceneName scene) => () => Loads(scene) > _scenesSeen.GetValueOrDefault(scene);
+
+    /// <summary>Whether the window shows a gold button where the twin has this one.</summary>
+    private Func<bool> MainButton(string widget, float timeout = 30)
+    {
         var place = PlaceOf(widget, timeout);
         var (left, right) = (new Vector2(place.Min.X + 8, place.Center.Y), new Vector2(place.Max.X - 8, place.Center.Y));
-        Window.WaitUntil(IsThere, widget);
-        return IsThere;
-
-        bool IsThere() => IsGold(Window.ColorAt(left)) && IsGold(Window.ColorAt(right));
+        return () => IsGold(Window.ColorAt(left)) && IsGold(Window.ColorAt(right));
     }
 
     /// <summary>Clicks a gold button until it goes away, since a lesson ignores clicks in its first moment.</summary>
@@ -69,6 +107,33 @@ internal sealed class Playthrough : IDisposable
         Twin.Tap(widget);
     }
 
+    /// <summary>Reads the lines of a dialog to its end, each once the window shows it written out.</summary>
+    public void ReadDialog(int lines)
+    {
+        for (var line = 0; line < lines; line++)
+        {
+            var (text, more) = (PlaceOf("Dialog/Continue/Panel/Line"), PlaceOf("Dialog/Continue/Panel/Icon"));
+            Window.WaitUntil(() => Sample(more).Any(color => IsGold(new(color.X, color.Y, color.Z, 1))), "a line of the dialog");
+            var written = SteadyPicture(text);
+            Window.Click(PlaceOf("Dialog/Continue").Center);
+            Twin.Tap("Dialog/Continue");
+            Window.WaitUntil(() => !Window.PictureOf(text).AsSpan().SequenceEqual(written), "the line to go");
+        }
+    }
+
+    /// <summary>What the window shows in a rectangle once it has stopped changing there.</summary>
+    public byte[] SteadyPicture(Rect area)
+    {
+        var picture = Window.PictureOf(area);
+        Window.WaitUntil(() => SpinWait.SpinUntil(() => false, 150) || Difference(picture, picture = Window.PictureOf(area)) < 0.002f,
+            "the picture to settle");
+        return picture;
+    }
+
+    /// <summary>How far apart two pictures of one size are, from 0 to 1.</summary>
+    public static float Difference(byte[] one, byte[] other) =>
+        (float)one.Zip(other, (a, b) => Math.Abs(a - b)).Sum() / (255f * one.Length);
+
     /// <summary>The window's colours on a grid over a rectangle.</summary>
     public Vector3[] Sample(Rect area, int side = 10) =>
     [
@@ -81,6 +146,8 @@ internal sealed class Playthrough : IDisposable
         Window.Dispose();
         Twin.Dispose();
     }
+
+    private int Loads(SceneName scene) => Window.Log.AsSpan().Count($"Scene loaded: {scene}\n");
 
     private string Read(string file) =>
         Path.Combine(Window.DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";

@@ -14,8 +14,10 @@ internal sealed class WindowRun : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly VirtualDisplay _display;
-    private readonly Process _program;
-    private readonly string _window;
+    private readonly string _command;
+    private readonly bool _hasSoundCard;
+    private Process _program = null!;
+    private string _window = "";
     private int _height = 720;
 
     /// <param name="command">An assembly beside the tests, and its arguments.</param>
@@ -23,18 +25,12 @@ internal sealed class WindowRun : IDisposable
     /// <param name="prepareFolder">Is given the data folder before the start.</param>
     public WindowRun(string command, bool hasSoundCard = false, Action<string>? prepareFolder = null)
     {
+        (_command, _hasSoundCard) = (command, hasSoundCard);
         prepareFolder?.Invoke(DataFolder);
         _display = new(2560, 1440);
-        var start = StartInfo(command, DataFolder);
-        start.Environment["DISPLAY"] = _display.Name;
-        start.Environment["SDL_AUDIO_DRIVER"] = hasSoundCard ? "disk" : "absent";
-        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
-        _program = Process.Start(start)!;
         try
         {
-            WaitForLog("Scene loaded");
-            _window = _display.Do("search --name ^Morvane$");
-            _display.Do($"windowmove --sync {_window} 0 0 windowfocus {_window}");
+            Launch();
         }
         catch
         {
@@ -62,9 +58,32 @@ internal sealed class WindowRun : IDisposable
         return start;
     }
 
+    /// <summary>Ends the program as a power cut would, and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        _program.Kill();
+        _program.WaitForExit();
+        _program.Dispose();
+        File.Delete(Path.Combine(DataFolder, "morvane.log"));
+        Launch();
+    }
+
     /// <summary>Presses and releases with no pause between.</summary>
     public void Click(Vector2 pixel, int times = 1) =>
         _display.Do($"mousemove {(int)pixel.X} {_height - (int)pixel.Y} click --repeat {times} --delay 0 1");
+
+    /// <summary>Presses, moves there in small steps that the game sees as a drag, and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        _display.Do($"mousemove {(int)from.X} {_height - (int)from.Y} mousedown 1");
+        for (var step = 1; step <= steps; step++)
+        {
+            var at = Vector2.Lerp(from, to, step / (float)steps);
+            _display.Do($"mousemove {(int)at.X} {_height - (int)at.Y} sleep 0.03");
+        }
+
+        _display.Do("sleep 0.1 mouseup 1");
+    }
 
     public void Press(string key) => _display.Do($"key {key}");
 
@@ -100,10 +119,26 @@ internal sealed class WindowRun : IDisposable
 
     public void Dispose()
     {
-        _program.Kill();
-        _program.WaitForExit();
-        _program.Dispose();
+        if (_program is not null)
+        {
+            _program.Kill();
+            _program.WaitForExit();
+            _program.Dispose();
+        }
+
         _display.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Launch()
+    {
+        var start = StartInfo(_command, DataFolder);
+        start.Environment["DISPLAY"] = _display.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = _hasSoundCard ? "disk" : "absent";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
+        _program = Process.Start(start)!;
+        WaitForLog("Scene loaded");
+        _window = _display.Do("search --name ^Morvane$");
+        _display.Do($"windowmove --sync {_window} 0 0 windowfocus {_window}");
     }
 }
