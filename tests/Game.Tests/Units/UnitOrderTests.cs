@@ -1,0 +1,98 @@
+namespace Morvane.Tests;
+
+public sealed class UnitOrderTests
+{
+    [Fact]
+    public void A_holding_unit_waits_for_its_enemy_to_come_into_range()
+    {
+        using var arena = new Arena();
+        var (drone, enemy) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0), arena.Dummy(SideColor.Red, 0, 60));
+        var reach = drone.StaticData.HoldPositionWeaponDistance;
+        drone.HoldPosition();
+        arena.Start();
+
+        arena.Game.Run(3);
+        Assert.Equal((Vector3.Zero, UnitShootingState.Wait), (drone.Transform.Position, drone.ShootingState));
+
+        enemy.Agent.Warp(new(0, 0, reach - 2));
+        arena.Game.RunUntil(() => drone.ShootingState == UnitShootingState.Shoot, timeout: 3);
+        Assert.Same(enemy, drone.TargetEnemy);
+        Assert.Equal(Vector3.Zero, drone.Transform.Position);
+    }
+
+    // A rock stops the line of fire; a unit of a third side in it does not.
+    [Fact]
+    public void Only_a_unit_in_the_line_of_fire_lets_it_through()
+    {
+        using var arena = new Arena(root => Arena.Obstacle(root, 0, 8, 2));
+        var (blocked, target) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0), arena.Dummy(SideColor.Red, 0, 16));
+        var (crossed, farTarget) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 30, 0), arena.Dummy(SideColor.Red, 30, 16));
+        arena.Dummy(SideColor.Green, 30, 8);
+        var (open, openTarget) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, -30, 0), arena.Dummy(SideColor.Red, -30, 16));
+        arena.Game.Step(2);
+
+        Assert.False(blocked.IsEnemyVisible(target));
+        Assert.True(crossed.IsEnemyVisible(farTarget));
+        Assert.True(open.IsEnemyVisible(openTarget));
+        openTarget.Agent.Warp(new(-30, 0, open.WeaponDistance + 1));
+        arena.Game.Step(2);
+        Assert.False(open.IsEnemyVisible(openTarget));
+    }
+
+    // Given in the preparation, the order waits for the fight; then it keeps the unit from turning on anyone for a while.
+    [Fact]
+    public void A_move_order_waits_for_the_fight_and_then_blocks_the_search()
+    {
+        using var arena = new Arena();
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        arena.Dummy(SideColor.Red, 10, 10);
+        arena.Game.Step(2);
+
+        drone.GoToPointWithBlock(new(-20, 0, 0));
+        arena.Game.Run(2);
+        Assert.Equal(Vector3.Zero, drone.Transform.Position);
+
+        arena.Battle.BattleStates.StartBattle();
+        var block = StaticProvider.Data.UnitsStaticData.UnitsGeneralData.BlockGoToTargetUpdateCooldown;
+        arena.Game.Run(block - 1);
+        Assert.True(drone.Transform.Position.X < -10, "the unit did not go");
+        Assert.Null(drone.TargetEnemy);
+        arena.Game.RunUntil(() => drone.TargetEnemy is not null, timeout: 3);
+    }
+
+    [Fact]
+    public void Speed_blocks_hold_a_unit_still_until_the_last_ends()
+    {
+        using var arena = new Arena();
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        arena.Start();
+
+        drone.SetSpeedBlockTime(Clock.Now + 5);
+        drone.SetSpeedBlockTime(Clock.Now + 3);
+        drone.GoTo(new(0, 0, 30));
+        arena.Game.Run(4.8f);
+        Assert.Equal((0, 0), (drone.Agent.Speed, drone.Agent.AngularSpeed));
+        Assert.Equal(Vector3.Zero, drone.Transform.Position);
+
+        arena.Game.Run(0.4f);
+        Assert.Equal(drone.StaticData.Speed, drone.Agent.Speed);
+        drone.GoTo(new(0, 0, 30));
+        arena.Game.Run(1);
+        Assert.True(drone.Transform.Position.Z > 1, "the unit was still held");
+    }
+
+    // The player's heroes use their skills only when told; everyone else with a self-starting skill uses it alone.
+    [Theory]
+    [InlineData(SideColor.Blue, UnitName.Lich, false)]
+    [InlineData(SideColor.Red, UnitName.Lich, true)]
+    [InlineData(SideColor.Blue, UnitName.Dryad, true)]
+    [InlineData(SideColor.Blue, UnitName.ShieldDrone, false)]
+    public void A_skill_starts_itself_unless_the_player_steers_it(SideColor side, UnitName kind, bool isAutomatic)
+    {
+        using var arena = new Arena();
+        var unit = arena.Spawn(kind, side, 0, 0);
+        arena.Game.Step(2);
+
+        Assert.Equal(isAutomatic, unit.SceneObject.Find<SkillAutoActivation>() is not null);
+    }
+}
