@@ -1,0 +1,32 @@
+namespace Morvane.Tests;
+
+public sealed class SquadTests
+{
+    // A regular and a titanic squad share a cell index, since they index different cells.
+    [Fact]
+    public void A_squad_stands_on_its_own_kind_of_cell_in_its_pattern()
+    {
+        using var arena = new Arena();
+        arena.Deploy(new([new(1, 3, UnitName.OmegaDrone), new(1, 2, UnitName.Rhinoceros)]), SideColor.Red, z: 40);
+
+        var squads = World.FindAll<Squad>();
+        Assert.Equal(2, squads.Length);
+        foreach (var squad in squads)
+        {
+            var units = squad.SceneObject.FindAll<UnitBase>().ToArray();
+            var data = units[0].StaticData;
+            var (level, isTitanic) = (data.IsTitanic() ? 2 : 3, data.IsTitanic());
+            var pattern = GameData.All.UnitsStaticData.GetSquadStaticData(data.SquadType)!.UnitsPositionsBySquadLevel[level - 1];
+
+            Assert.Equal(pattern.LocalPosition.Length, units.Length);
+            Assert.All(units, unit => Assert.Equal((level, 1, SideColor.Red), (unit.Level, unit.CellIndex, unit.UnitColor)));
+            var cell = squad.SceneObject.Parent!.Get<BarrackCell>();
+            Assert.Equal((1, isTitanic ? CellType.Titanic : CellType.Regular), (cell.Index, cell.Type));
+            Assert.Equal(new SquadData(1, level, data.UnitName), cell.SquadData);
+            Assert.Equal(isTitanic, squad._levelMark._titanicMarkView.SceneObject.IsActive);
+            Assert.Equal(!isTitanic, squad._levelMark._regularMarkView.SceneObject.IsActive);
+        }
+
+        Assert.Equal(arena.Units(SideColor.Red).Count, arena.Battle.BattleScore.EnemyScore);
+    }
+}
