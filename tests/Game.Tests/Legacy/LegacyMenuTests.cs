@@ -47,6 +47,24 @@ public sealed class LegacyMenuTests
     }
 
     [Fact]
+    public void TurningBackDuringTheMoveRunsBothDelayedStepsInOrder()
+    {
+        using var game = TestGame.Start(null, SceneName.Main);
+        game.Run(0.5f);
+        game.Tap("New game");
+        game.Run(0.5f);
+        World.FindAll<MainController>().Single().OnFactionsBackToMain();
+
+        game.Run(1.1f);
+        Assert.Equal((true, true, false), (game.IsShown("Faction panel"), game.IsShown("Ellari logo"), game.IsShown("Main panel")));
+
+        game.Run(1);
+        Assert.Equal((true, true, true), (game.IsShown("Main panel"), game.IsShown("Main logo"), game.IsShown("Faction panel")));
+        Assert.False(game.IsShown("Ellari logo"));
+        Assert.Equal("Main view", View);
+    }
+
+    [Fact]
     public void OnlyTheThreePlayableFactionsCanBeChosen() =>
         Assert.Throws<ArgumentOutOfRangeException>("faction", () => new RightPanelController().SelectFaction(Faction.EnemyEllari));
 
