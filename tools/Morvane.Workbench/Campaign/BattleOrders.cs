@@ -6,8 +6,8 @@ internal sealed class BattleOrders(TestGame game, BattleType mode)
     // How often the player looks up from the field, in game time.
     private const float Glance = 15;
 
-    // Defence: this few enemies left on the field, and not coming on, are hunted down.
-    private const int Stragglers = 3;
+    // Defence: enemies that the army outnumbers this many times over, and that are still about after a glance, are hunted down.
+    private const int Outnumbering = 8;
 
     private float _nextGlance;
     private string? _lastOrder;
@@ -26,15 +26,14 @@ internal sealed class BattleOrders(TestGame game, BattleType mode)
                 RallyAtTheFlag();
                 break;
             case BattleType.Regular or BattleType.Attack:
-                Order("Attack", again: false);
+                Order("Attack");
                 break;
             case BattleType.KingOfTheHill:
-                // Those that return through the portals join the others.
-                Order("Advance", again: Environment.GetEnvironmentVariable("AGAIN") is not null);
+                Order("Advance");
                 break;
             default:
-                _stragglersSeen = game.Enemies.Count <= Stragglers ? _stragglersSeen + 1 : 0;
-                Order(_stragglersSeen >= 2 ? "Attack" : "Hold", again: false);
+                _stragglersSeen = game.Enemies.Count * Outnumbering <= game.Army.Count ? _stragglersSeen + 1 : 0;
+                Order(_stragglersSeen >= 2 ? "Attack" : "Hold");
                 break;
         }
     }
@@ -45,7 +44,7 @@ internal sealed class BattleOrders(TestGame game, BattleType mode)
         if (game.Battle.CaptureTheFlagManager.GetFlag() is not { } flag || !flag.Exists())
             return;
 
-        Order("Hold", again: false);
+        Order("Hold");
         if (!game.IsShown("Rally"))
             return;
 
@@ -55,9 +54,9 @@ internal sealed class BattleOrders(TestGame game, BattleType mode)
         game.Tap(flag.Transform.Position);
     }
 
-    private void Order(string order, bool again)
+    private void Order(string order)
     {
-        if ((order == _lastOrder && !again) || !game.IsShown(order))
+        if (order == _lastOrder || !game.IsShown(order))
             return;
 
         game.Tap(order);

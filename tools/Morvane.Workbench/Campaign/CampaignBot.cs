@@ -2,7 +2,7 @@ namespace Morvane.Workbench;
 
 /// <summary>
 /// Plays a new game to the end of the story through the game's own commands and real battles: takes hero offers, spends on the
-/// army, attacks the point that the map suggests, gives one plain order a battle, and goes back to a lost battle until it falls.
+/// army, attacks the point that the map suggests, gives plain orders, and goes back to a lost battle until it falls.
 /// </summary>
 internal sealed class CampaignBot(TestGame game, bool improves, Action<BattleRow> onBattle)
 {
@@ -62,9 +62,12 @@ internal sealed class CampaignBot(TestGame game, bool improves, Action<BattleRow
     {
         var (level, purse) = (game.Get<LevelGameData>(), game.Progress.Runes);
         var (mode, complexity) = (level.BattleType, level.Complexity);
-        for (game.Step(); !game.IsShown("Start battle"); game.Step(2))
+        for (game.Step(); !IsReachable("Start battle"); game.Step(2))
         {
-            if (game.IsShown("Skip"))
+            // A lesson may offer the army after a loss; this player sees to the army on the map.
+            if (game.IsShown("Cancel"))
+                game.Tap("Cancel");
+            else if (game.IsShown("Skip"))
                 game.Tap("Skip");
             else if (game.IsShown("Continue"))
                 game.Tap("Continue");
@@ -80,19 +83,6 @@ internal sealed class CampaignBot(TestGame game, bool improves, Action<BattleRow
                 game.Tap("Continue");
             orders.Give();
             game.Step();
-            if (Environment.GetEnvironmentVariable("TRACE") == $"{pointID}" && Clock.Frame % 300 == 0)
-            {
-                var hill = World.FindAll<CristalCapturePoint>().FirstOrDefault();
-                var counts = string.Join(",", new[] { SideColor.Red, SideColor.Green, SideColor.Blue }.Select(side => hill is null ? 0 : game.Battle.UnitsContainer.GetUnits(side).Count(u => u.Transform.Position.GroundDistanceSquared(hill.Transform.Position) <= 15 * 15)));
-                Console.WriteLine($"  t={game.Battle.BattleTime.Time:0} army={game.Army.Count} enemies={game.Enemies.Count} hill {game.Battle.KingOfTheHillManager?.PointColor} {game.Battle.KingOfTheHillManager?.CaptureTime:0} near {counts} radius {hill?.Get<CapturePoint>().Radius}");
-                foreach (var e in game.Enemies.Take(6))
-                {
-                    var nav = e.Find<NavAgent>();
-                    Console.WriteLine($"    {e.StaticData.UnitName} {e.UnitColor} at {e.Transform.Position} hp {e.Wounds:0} order {e.Order} {e.ShootingState} target {e.TargetEnemy?.StaticData.UnitName} {e.TargetEnemy?.Transform.Position} alive {e.TargetEnemy?.IsAlive} stopped {e.Agent.IsStopped} onmesh {e.Agent.IsOnNavMesh} dest {nav?.HasDestination} enabled {nav?.Enabled} player {e.IsPlayerModeActive} turning {e.Find<RotatableBody>()?.IsTurning} speed {typeof(RotatableBody).GetField("_angularSpeed", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(e.Find<RotatableBody>() ?? (object)new RotatableBody())} agentang {e.Agent.AngularSpeed}");
-                }
-                foreach (var e in game.Army.Take(3))
-                    Console.WriteLine($"    mine {e.StaticData.UnitName} at {e.Transform.Position} order {e.Order}");
-            }
             if (game.Battle.BattleTime.Time > HopelessBattle)
                 throw new TimeoutException($"The battle of point {pointID} has not ended after {HopelessBattle} s.");
         }
@@ -116,6 +106,10 @@ internal sealed class CampaignBot(TestGame game, bool improves, Action<BattleRow
     /// <summary>From the end screen to a map with nothing left to read.</summary>
     private void ReturnToMap()
     {
+        // After a loss, a lesson may offer the army; this player sees to the army on the map.
+        game.Run(1);
+        if (game.IsShown("Cancel"))
+            game.Tap("Cancel");
         game.Tap("Map");
         game.WaitForScene(SceneName.WorldMap);
         for (var (idle, taps) = (0f, 0); idle < 2 && taps < MostTapsAWindow;)
@@ -127,6 +121,8 @@ internal sealed class CampaignBot(TestGame game, bool improves, Action<BattleRow
                 idle += Waited(0.25f);
         }
     }
+
+    private static bool IsReachable(string widget) => WidgetProbe.Named(widget).Any(WidgetProbe.IsReachable);
 
     private float Tapped(string widget)
     {

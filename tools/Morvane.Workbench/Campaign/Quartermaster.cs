@@ -3,6 +3,9 @@ namespace Morvane.Workbench;
 /// <summary>Spends a player's runes and scrolls as a plain, careful player would, through the army's own commands.</summary>
 internal sealed class Quartermaster(TestGame game)
 {
+    // A line of the barrack: no kind replaces the older ones beyond that, so that the army stays mixed.
+    private const int MostSquadsOfAKind = 6;
+
     private static UnitStaticData[] Kinds => GameData.All.UnitsStaticData.UnitsData;
 
     private static BarrackStaticData Barrack => GameData.All.BarrackStaticData;
@@ -40,20 +43,22 @@ internal sealed class Quartermaster(TestGame game)
         }
     }
 
-    /// <summary>Once the barrack is full, sells the oldest kind of line troops for a newer one at the same worth, or as near as the runes allow.</summary>
+    /// <summary>
+    /// Once the barrack is full, sells a squad of the oldest kind for one of a newer kind, the one the army has least of and has
+    /// less than a line of, at the same level, or as near as the runes allow.
+    /// </summary>
     private void Replace()
     {
         if (Squads.Count(squad => squad.IsRegular()) < Barrack.TotalCellsCount)
             return;
 
-        while (Line(isTitanic: false).LastOrDefault() is { } newest
-            && Squads.Where(squad => squad.IsRegular() && !squad.GetStaticData().IsHero)
+        while (Squads.Where(squad => squad.IsRegular() && !squad.GetStaticData().IsHero)
                 .OrderBy(squad => squad.GetStaticData().ChapterID).ThenBy(squad => squad.SquadLevel).ToArray() is [var oldest, ..]
-            && oldest.GetStaticData().ChapterID < newest.ChapterID)
+            && Rarest(Line(isTitanic: false).Where(kind => kind.ChapterID > oldest.GetStaticData().ChapterID && Count(kind) < MostSquadsOfAKind)) is { } newer)
         {
             game.Get<SellSquadCommand>().Perform(oldest);
-            var level = Enumerable.Range(1, oldest.SquadLevel).Last(level => level == 1 || newest.RunesPriceByLevel[level - 1] <= Data.Runes);
-            if (!game.Get<PurchaseSquadCommand>().Perform(newest, level).IsSuccess)
+            var level = Enumerable.Range(1, oldest.SquadLevel).Last(level => level == 1 || newer.RunesPriceByLevel[level - 1] <= Data.Runes);
+            if (!game.Get<PurchaseSquadCommand>().Perform(newer, level).IsSuccess)
                 return;
         }
     }
@@ -72,9 +77,7 @@ internal sealed class Quartermaster(TestGame game)
             ? (Squads.Count(squad => squad.IsTitanic()), Barrack.TotalBigCellsCount)
             : (Squads.Count(squad => squad.IsRegular()), Barrack.TotalCellsCount);
 
-        // Mixed troops: the kind the army has least of, and of those the newest.
-        var kind = Line(isTitanic).OrderBy(kind => Squads.Count(squad => squad.UnitName == kind.UnitName)).ThenByDescending(kind => kind.ChapterID)
-            .FirstOrDefault();
+        var kind = Rarest(Line(isTitanic));
         return taken < room && kind is not null && Data.Runes >= kind.RunesPriceByLevel[0]
             && game.Get<PurchaseSquadCommand>().Perform(kind, 1).IsSuccess;
     }
@@ -90,6 +93,11 @@ internal sealed class Quartermaster(TestGame game)
 
         return upgrade <= Data.Runes && game.Get<UpgradeSquadCommand>().Perform(growing[0]).IsSuccess;
     }
+
+    /// <summary>Mixed troops: the kind the army has least of, and of those the newest.</summary>
+    private UnitStaticData? Rarest(IEnumerable<UnitStaticData> kinds) => kinds.OrderBy(Count).ThenByDescending(kind => kind.ChapterID).FirstOrDefault();
+
+    private int Count(UnitStaticData kind) => Squads.Count(squad => squad.UnitName == kind.UnitName);
 
     /// <summary>Unlocked kinds that fight in the line or on a titan's cell, oldest first.</summary>
     private IEnumerable<UnitStaticData> Line(bool isTitanic) =>
