@@ -1,3 +1,5 @@
+using OrderIcons = GameLogic.Units.Unit.Components.Other.Other.UnitOrder;
+
 namespace Morvane.Tests;
 
 public sealed class UnitOrderTests
@@ -79,6 +81,28 @@ public sealed class UnitOrderTests
         drone.GoTo(new(0, 0, 30));
         arena.Game.Run(1);
         Assert.True(drone.Transform.Position.Z > 1, "the unit was still held");
+    }
+
+    // Only the player's units wear the icon of their order.
+    [Theory]
+    [InlineData(SideColor.Blue, true)]
+    [InlineData(SideColor.Red, false)]
+    public void A_unit_shows_the_icon_of_its_order(SideColor side, bool isShown)
+    {
+        using var arena = new Arena();
+        var unit = arena.Spawn(UnitName.AlphaDrone, side, 0, 0);
+        var icons = unit.SceneObject.Get<OrderIcons>();
+        arena.Game.Step(2);
+
+        SceneObject[] all = [icons._generalAttackVision, icons._holdPositionVision, icons._marchVision];
+        unit.HoldPosition();
+        Shows(icons._holdPositionVision);
+        unit.MarchTo(new(0, 0, 20));
+        Shows(icons._marchVision);
+        unit.GeneralAttack();
+        Shows(icons._generalAttackVision);
+
+        void Shows(SceneObject icon) => Assert.All(all, each => Assert.Equal(isShown && each == icon, each.IsActive));
     }
 
     // The player's heroes use their skills only when told; everyone else with a self-starting skill uses it alone.
