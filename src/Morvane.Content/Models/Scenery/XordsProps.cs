@@ -105,7 +105,10 @@ public static class XordsProps
 
     private static void Fungus(Sketch m, int cap, Paint light, double height, double radius)
     {
-        m.Occluded(0, height, 0.7).Open.Tube(Stalk, 5, (0, -1, 0, radius * 0.27), (0.5, height * 0.5, 0, radius * 0.15), (0.2, height, 0, radius * 0.18));
+        // The stalk takes on the cap's hue towards its foot, or it reads as a plain grey pole.
+        var foot = Paint.Hex(cap).Shade(0.42);
+        m.Occluded(0, height, 0.7).Brushed((at, _, paint) => Paint.Lerp(foot, paint, Scalar.Clamp01((float)(at.Y / height) * 1.4f + 0.1f)))
+            .Open.Tube(Stalk, 5, (0, -1, 0, radius * 0.27), (0.5, height * 0.5, 0, radius * 0.15), (0.2, height, 0, radius * 0.18));
         var top = m.At(0.2, height, 0).Turn(0, 0, 8).Scale(radius);
         top.Lathe(light.Glowing(0.6), 9, (0, 0), (0.92, -0.14, Paint.Hex(cap).Shade(1.25)), (1, -0.04, Paint.Hex(cap, 0.06)), (0.64, 0.3), (0, 0.46));
         for (var i = 0; i < 6; i++)

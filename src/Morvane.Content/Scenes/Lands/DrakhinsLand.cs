@@ -31,7 +31,7 @@ internal sealed class DrakhinsLand : Land
     public override Landscape Landscape { get; } = new()
     {
         Height = Height,
-        Soil = Paint.Hex(0x807677, 0.03),
+        Soil = Paint.Hex(0x6E6360, 0.035),
         Cliff = Paint.Hex(0x5C4D54, 0.08),
         Waters = [(0.25f, Lava(0x9A2410)), (0.9f, Lava(0xE84A12)), (1.9f, Lava(0xFF7C1A)), (0, Lava(0xFFAE34))],
         Covers =
@@ -40,10 +40,10 @@ internal sealed class DrakhinsLand : Land
             GroundCover.Above(at => -Moat(at.X, at.Z) + Fray(at), -2.5f, Paint.Hex(0x52353A, 0.06)),
             GroundCover.Band(Crack, 0.25f, Lava(0xFF7420)),
             GroundCover.Band(Crack, 0.75f, Paint.Hex(0x5A3836, 0.05)),
-            GroundCover.Band(Crack, 2.2f, Paint.Hex(0x6A5C5C, 0.04)),
-            GroundCover.Above(Patches, 0.38f, Paint.Hex(0x5B545E, 0.045)),
-            GroundCover.Above(Patches, 0.15f, Paint.Hex(0x6E666C, 0.035)),
-            GroundCover.Above(at => -Patches(at), 0.28f, Paint.Hex(0x988A80, 0.025)),
+            GroundCover.Band(Crack, 2.2f, Paint.Hex(0x5E4B47, 0.04)),
+            GroundCover.Above(Patches, 0.38f, Paint.Hex(0x3E373D, 0.05)),
+            GroundCover.Above(Patches, 0.15f, Paint.Hex(0x564B4C, 0.04)),
+            GroundCover.Above(at => -Patches(at), 0.28f, Paint.Hex(0x8E7F74, 0.025)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(Color.White, new(0.66f, 0.62f, 0.66f), Scalar.SmoothStep(-12, 30, Beyond(at.X, at.Z))),
@@ -72,7 +72,7 @@ internal sealed class DrakhinsLand : Land
         ( > 0.38f, > 0.3f) when luck < 0.4f => Coals,
         ( > 0.3f, _) when luck < 0.25f => Cinders,
         ( < -0.3f, > 0) when luck < 0.55f => Scrub,
-        _ => luck < 0.015f ? Cinders : null,
+        _ => luck < 0.04f ? Cinders : null,
     };
 
     private protected override void Furnish(Planter planter)

@@ -29,7 +29,7 @@ internal sealed class XordsLand : Land
     public override Landscape Landscape { get; } = new()
     {
         Height = Height,
-        Soil = Paint.Hex(0x696080, 0.025),
+        Soil = Paint.Hex(0x655A7E, 0.035),
         Cliff = Stone.Shade(0.85),
         Waters = [(0.04f, 0xA6DCD6), (0.7f, 0x4494A0), (1.8f, 0x3B819C), (0, 0x30628A)],
         Covers =
@@ -53,7 +53,7 @@ internal sealed class XordsLand : Land
     public override Atmosphere Air() => new()
     {
         Zenith = Color.Hex(0x2A2860),
-        Horizon = Color.Hex(0x9C8CC4),
+        Horizon = Color.Hex(0x8A78BA),
         SkyLight = Color.Hex(0x8294C4),
         GroundLight = Color.Hex(0x668C94),
         CloudColor = Color.Hex(0xB59AD0),
