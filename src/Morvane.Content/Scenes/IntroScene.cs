@@ -61,9 +61,13 @@ internal static class IntroScene
 
     public static void Tableau(SceneObject root)
     {
-        var camera = root.Child("Camera", at: new(0, 5, -28), angles: new(-3.4f, 0, 0));
-        camera.Add(new Camera { FieldOfView = 38 });
-        camera.Add(new Animator { Graph = Approach });
+        // Framed for a wide screen: a narrower one sees more sky and ground, and still the whole cast.
+        var camera = root.Child("Camera");
+        camera.Add<Camera>();
+        camera.Add(new CameraDirector { BlendTime = 0 });
+        var eye = root.Child("Eye", at: new(0, 5, -28), angles: new(-3.4f, 0, 0));
+        eye.Add(new VirtualCamera { FieldOfView = 38, FramedAspect = 16f / 9 });
+        eye.Add(new Animator { Graph = Approach });
 
         root.Child("Sun", angles: new(24, 52, 0)).Add(new SunLight { Color = Color.Hex(0xFFD2A0), Intensity = 1.1f });
         root.Child("Air").Add(new Atmosphere

@@ -5,7 +5,7 @@ internal sealed class MapGround
 {
     private const float Cell = 2.5f;
     private const float Horizon = 1400;
-    private const float SnowLine = 14;
+    private const float SnowLine = 16.5f;
     private const float TreeLine = 7.4f;
 
     private static readonly Noise Patches = new(5);
@@ -33,7 +33,7 @@ internal sealed class MapGround
         [
             GroundCover.Above(at => -ToFire(at), -1.5f, Paint.Hex(0xFF7420, 0.14).Glowing()),
             GroundCover.Above(at => -ToFire(at), -2.7f, Paint.Hex(0x8A2A16, 0.1).Glowing(0.4)),
-            GroundCover.Above(at => MathF.Min(at.Y - SnowLine + Patch(at) * 4, (0.6f - At(at).Ash) * 20), 0, Paint.Hex(0xE4EAF4, 0.03)),
+            GroundCover.Above(at => MathF.Min(at.Y - SnowLine + Patch(at) * 4, (0.6f - At(at).Ash) * 20), 0, Paint.Hex(0xD3DAE8, 0.07)),
             .. Region(spot => spot.Meadow - MathF.Max(spot.Marsh, spot.Ash), shoreLine: 0.9f, 0xEBD9A0, 0xD9C28A, 0xA39C90,
                 0x93BE4C, 0x6FAA44),
             .. Region(spot => spot.Marsh - spot.Ash, shoreLine: 0.2f, 0x8C90B4, 0xA497B0, 0x757394, 0x66639A, 0x4C7F80),
