@@ -67,7 +67,17 @@ public static class EllariProps
     /// <summary>8 long, along x.</summary>
     public static Prop Wall { get; } = new(m =>
     {
-        m.Occluded(0, 2.5, 0.78).Up(1.3).Box(Marble.Shade(0.94), 8, 2.6, 2, taper: 1, taperZ: 0.85).Up(1.45).Box(Marble, 8, 0.3, 2.1);
+        var pen = m.Occluded(0, 2.5, 0.78);
+        pen.Up(0.25).Box(Limestone, 8.1, 0.5, 2.5, taperZ: 0.9);
+        pen.Up(1.3).Box(Marble.Shade(0.72), 8, 2.6, 2, taper: 1, taperZ: 0.85).Up(1.45).Box(Marble, 8, 0.3, 2.1);
+
+        // Two courses of dressed blocks a little proud of the mortar, the upper one offset by half a block.
+        for (var i = 0; i < 9; i++)
+        {
+            var (course, x, width) = i < 4 ? (0, i * 2 - 3.0, 1.9) : (1, (i - 6) * 2.0, i is 4 or 8 ? 0.9 : 1.9);
+            x += i == 4 ? 0.5 : i == 8 ? -0.5 : 0;
+            pen.At(x, 0.5 + course * 1.05 + 0.5, 0).Box(Marble.Shade(m.Random.Range(0.88f, 1)), width, 0.98, 2.06 - course * 0.16, taperZ: 0.96);
+        }
         m.Row(4, 2, 0, 0).Up(3.25).Box(Marble, 1.1, 0.7, 1.8);
         m.Fine.Up(2.1).Box(Brass, 8.02, 0.2, 1.85);
     });

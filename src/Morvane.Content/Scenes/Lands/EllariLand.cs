@@ -74,7 +74,7 @@ internal sealed class EllariLand : Land
         (_, > 0, > 0.62f) when luck < 0.8f => Daisies,
         (_, > 0.1f, < -0.6f) when luck < 0.8f => Lavender,
         (_, > 0.34f, _) when luck < 0.55f => Grass,
-        _ => luck < 0.03f ? Grass : null,
+        _ => luck < 0.06f ? Grass : null,
     };
 
     private protected override void Furnish(Planter planter)

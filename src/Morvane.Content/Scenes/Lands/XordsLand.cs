@@ -72,7 +72,7 @@ internal sealed class XordsLand : Land
         (_, < -0.42f, _) when luck < 0.7f => Heather,
         (_, > 0.14f, > 0.6f) when luck < 0.7f => Glowcaps,
         (_, > 0.36f, _) when luck < 0.35f => Reeds,
-        _ => luck < 0.02f ? Heather : null,
+        _ => luck < 0.05f ? Heather : null,
     };
 
     private protected override void Furnish(Planter planter)
