@@ -9,11 +9,12 @@ internal sealed class Playthrough : IDisposable
 {
     private readonly Dictionary<SceneName, int> _scenesSeen = [];
 
-    public Playthrough()
+    /// <param name="save">With none, it is a first run.</param>
+    public Playthrough(ProgressData? save = null)
     {
-        Twin = TestGame.Start(null, SceneName.GameIntro);
+        Twin = TestGame.Start(save, SceneName.GameIntro);
         Twin.FrameLength = 1f / 20;
-        Window = new("Morvane.dll");
+        Window = new("Morvane.dll", prepareFolder: save is null ? null : folder => File.Copy(Path.Combine(Twin.DataFolder, "store.json"), Path.Combine(folder, "store.json")));
     }
 
     public WindowRun Window { get; }
@@ -67,14 +68,20 @@ internal sealed class Playthrough : IDisposable
             return SpinWait.SpinUntil(isDone, TimeSpan.FromSeconds(3));
         }, what);
 
-    /// <summary>Clicks a button of any look until something follows.</summary>
+    /// <summary>Clicks a button of any look until something follows, and has the twin follow first.</summary>
     public void ClickUntil(string widget, Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string what = "")
     {
-        ClickUntil(PlaceOf(widget).Center, isDone, what);
+        var place = PlaceOf(widget).Center;
         Twin.Tap(widget);
+        ClickUntil(place, isDone, what);
     }
 
-    public Func<bool> ShowsMainButton(string widget) => MainButton(widget);
+    /// <summary>Whether the window shows a gold button where the twin has it, as the twin stands when first asked.</summary>
+    public Func<bool> ShowsMainButton(string widget)
+    {
+        var isThere = new Lazy<Func<bool>>(() => MainButton(widget));
+        return () => isThere.Value();
+    }
 
     /// <summary>Whether the window has loaded the scene once more than it was seen to.</summary>
     public Func<bool> Arrives(SceneName scene) => () => Loads(scene) > _scenesSeen.GetValueOrDefault(scene);
