@@ -16,6 +16,26 @@ public sealed class WeaponTests
         Assert.DoesNotContain(World.FindAll<ShotBase>(), shot => shot.Transform.Position.X > 5);
     }
 
+    // The web holds only a target that the shot did hurt.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_web_shot_holds_its_target_still_unless_it_glanced_off(bool isShielded)
+    {
+        using var arena = new Arena();
+        arena.Spawn(UnitName.DarkWeaver, SideColor.Blue, 0, 0);
+        var target = arena.Dummy(SideColor.Red, 0, 16);
+        if (isShielded)
+            target.SetShieldTime(float.MaxValue);
+        arena.Start();
+
+        arena.Game.RunUntil(() => World.FindAll<DarkWeaverShot>().Length > 0, timeout: 5);
+        arena.Game.RunUntil(() => World.FindAll<DarkWeaverShot>().Length == 0, timeout: 3);
+        arena.Game.Step();
+        Assert.Equal(isShielded, target.Wounds == target.InitWounds);
+        Assert.Equal(isShielded ? target.StaticData.Speed : 0, target.Agent.Speed);
+    }
+
     // The blast kills a charge of the other side, whose own blast kills the first, which must not go off again. The other
     // charge marches on the spot, so that it looks for no target and cannot go off first.
     [Fact]
