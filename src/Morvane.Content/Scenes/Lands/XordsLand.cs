@@ -36,8 +36,8 @@ internal sealed class XordsLand : Land
         [
             GroundCover.Above(at => -at.Y, 0.14f, Paint.Hex(0x42485E, 0.04)),
             GroundCover.Above(at => -at.Y, 0.03f, Paint.Hex(0x48726E, 0.04)),
-            GroundCover.Band(Trail, 0.6f, Paint.Hex(0x9C90A0, 0.03)),
-            GroundCover.Band(Trail, 1, Paint.Hex(0x82778F, 0.03)),
+            GroundCover.Band(Trail, 0.6f, Paint.Hex(0x988496, 0.03)),
+            GroundCover.Band(Trail, 1, Paint.Hex(0x6E5E80, 0.03)),
             GroundCover.Above(Patches, 0.36f, Paint.Hex(0x508472, 0.035)),
             GroundCover.Above(Patches, 0.14f, Paint.Hex(0x526E76, 0.03)),
             GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0x8A6596, 0.03)),
@@ -63,7 +63,7 @@ internal sealed class XordsLand : Land
         FogEnd = 640,
     };
 
-    public override PostEffects Grade() => new() { Bloom = 0.8f, Vignette = 0.4f, Saturation = 1.05f, Contrast = 1.1f };
+    public override PostEffects Grade() => new() { Bloom = 0.8f, Vignette = 0.4f, Saturation = 1.14f, Contrast = 1.18f };
 
     internal override Prop? ScatterAt(Vector3 at, float luck) => (MathF.Abs(Trail(at)), Patches(at), Drifts(at)) switch
     {
