@@ -14,11 +14,15 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
 
     private const float Percent = 100;
 
+    // A developer's build keeps a readable account of each battle's hits, heals and deaths; the shipped one does not.
+    private static bool IsLogged => GeneralExtensions.GetEnvironment() != ApplicationEnvironment.Prod;
+
     [Authored] internal UnitStaticData _unitStaticData = null!;
 
     [Inject] private readonly ChooseTacticModeCommand _chooseTacticModeCommand = null!;
     [Inject] private readonly TaskManager _taskManager = null!;
     [Inject] private readonly Battle _battle = null!;
+    [Inject] private readonly BattleLog _battleLog = null!;
 
     private NavMeshUnit _navMeshUnit = null!;
     private Routine? _speedBlockRoutine;
@@ -113,10 +117,11 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
             return;
 
         var damage = overrideDamage >= 0 ? overrideDamage : enemy.Damage;
-        if (StaticData.Is(enemy.StaticData.TargetEnemy))
-            damage *= enemy.StaticData.TargetDamageFactor;
+        var factor = StaticData.Is(enemy.StaticData.TargetEnemy) ? enemy.StaticData.TargetDamageFactor : 1;
+        if (IsLogged)
+            LogDamage(enemy, damage, factor);
 
-        DamageWounds(damage);
+        DamageWounds(damage * factor);
         enemy.HitTarget(this);
         Dispatch(Message.UnitHasBeenDamaged, new(this));
 
@@ -132,6 +137,8 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
             return;
 
         (_hasDied, Wounds) = (true, 0);
+        if (IsLogged)
+            _battleLog.AddDeathMessage(this);
         Dispatch(Message.UnitDied, new(this));
         if (IsPlayerModeActive && _battle.IsAlive)
             _chooseTacticModeCommand.Perform();
@@ -153,7 +160,17 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
     public void AddWounds(float woundsToAdd)
     {
         Wounds = MathF.Min(Wounds + woundsToAdd, InitWounds);
+        if (IsLogged)
+            _battleLog.AddWoundsMessage(this, woundsToAdd);
         Dispatch(Message.UnitHasBeenHealed);
+    }
+
+    private void LogDamage(UnitBase enemy, float damage, float factor)
+    {
+        if (factor == 1)
+            _battleLog.AddDamageMessage(this, enemy, damage, Armor);
+        else
+            _battleLog.AddDamageMessage(this, enemy, damage, factor, Armor);
     }
 
     /// <summary>Lowers health through the armour, and nothing else.</summary>
