@@ -4,7 +4,7 @@ using Morvane.Workbench;
 
 namespace Morvane.Tests;
 
-/// <summary>The real game in a real window, from a fresh data folder. A headless twin says where the widgets are.</summary>
+/// <summary>The real game in a real window, from a fresh data folder or a saved game. A headless twin says where the widgets are.</summary>
 internal sealed class Playthrough : IDisposable
 {
     private readonly Dictionary<SceneName, int> _scenesSeen = [];
@@ -14,7 +14,9 @@ internal sealed class Playthrough : IDisposable
     {
         Twin = TestGame.Start(save, SceneName.GameIntro);
         Twin.FrameLength = 1f / 20;
-        Window = new("Morvane.dll", prepareFolder: save is null ? null : folder => File.Copy(Path.Combine(Twin.DataFolder, "store.json"), Path.Combine(folder, "store.json")));
+        Window = new("Morvane.dll", prepareFolder: save is null ? null : folder => File.Copy(StoreIn(Twin.DataFolder), StoreIn(folder)));
+
+        static string StoreIn(string folder) => Path.Combine(folder, "store.json");
     }
 
     public WindowRun Window { get; }
@@ -86,14 +88,6 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Whether the window has loaded the scene once more than it was seen to.</summary>
     public Func<bool> Arrives(SceneName scene) => () => Loads(scene) > _scenesSeen.GetValueOrDefault(scene);
 
-    /// <summary>Whether the window shows a gold button where the twin has this one.</summary>
-    private Func<bool> MainButton(string widget, float timeout = 30)
-    {
-        var place = PlaceOf(widget, timeout);
-        var (left, right) = (new Vector2(place.Min.X + 8, place.Center.Y), new Vector2(place.Max.X - 8, place.Center.Y));
-        return () => IsGold(Window.ColorAt(left)) && IsGold(Window.ColorAt(right));
-    }
-
     /// <summary>Clicks a gold button until it goes away, since a lesson ignores clicks in its first moment.</summary>
     public void ClickMainButton(string widget, float timeout = 30)
     {
@@ -152,6 +146,14 @@ internal sealed class Playthrough : IDisposable
     {
         Window.Dispose();
         Twin.Dispose();
+    }
+
+    /// <summary>Whether the window shows a gold button where the twin has this one.</summary>
+    private Func<bool> MainButton(string widget, float timeout = 30)
+    {
+        var place = PlaceOf(widget, timeout);
+        var (left, right) = (new Vector2(place.Min.X + 8, place.Center.Y), new Vector2(place.Max.X - 8, place.Center.Y));
+        return () => IsGold(Window.ColorAt(left)) && IsGold(Window.ColorAt(right));
     }
 
     private int Loads(SceneName scene) => Window.Log.AsSpan().Count($"Scene loaded: {scene}\n");
