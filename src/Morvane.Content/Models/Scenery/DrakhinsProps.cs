@@ -78,8 +78,13 @@ public static class DrakhinsProps
         for (var i = 0; i < 36; i++)
         {
             var (x, z, paint) = ((i % 6 - 2.5 + i / 6 % 2 * 0.5) * 2.1, (i / 6 - 2.5) * 1.82, Basalt.Grainy(0).Shade(m.Random.Range(1.05f, 1.4f)));
-            if (Math.Sqrt(x * x + z * z) < m.Random.Range(2f, 7f))
-                m.At(x, 0.03, z).Face(paint, (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
+            if (Math.Sqrt(x * x + z * z) >= m.Random.Range(2f, 7f))
+                continue;
+
+            // A worn rim round a darker, smoother head, so that each reads as the top of a column.
+            var head = m.At(x, 0.03, z);
+            head.Face(paint.Shade(1.1), (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
+            head.Up(0.02).Scale(0.8).Face(paint.Shade(0.9), (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
         }
     });
 

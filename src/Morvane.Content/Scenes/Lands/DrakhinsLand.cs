@@ -43,7 +43,7 @@ internal sealed class DrakhinsLand : Land
             GroundCover.Band(Crack, 2.2f, Paint.Hex(0x5E4B47, 0.04)),
             GroundCover.Above(Patches, 0.38f, Paint.Hex(0x3E373D, 0.05)),
             GroundCover.Above(Patches, 0.15f, Paint.Hex(0x564B4C, 0.04)),
-            GroundCover.Above(at => -Patches(at), 0.28f, Paint.Hex(0x8E7F74, 0.025)),
+            GroundCover.Above(at => -Patches(at), 0.28f, Paint.Hex(0x877769, 0.03)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(Color.White, new(0.66f, 0.62f, 0.66f), Scalar.SmoothStep(-12, 30, Beyond(at.X, at.Z))),
