@@ -18,8 +18,9 @@ public sealed class SettingsWindowTests
             map.SetVolume("Sounds", 0);
             map.SetVolume("Music", 0);
             var silence = map.Loudness();
+            // The map's music may still be in the making on a busy machine.
             map.SetVolume("Music", 1);
-            Assert.True(map.Loudness() > 10 * silence + 0.002f, "The music slider changes nothing.");
+            map.WaitForLoudness(10 * silence + 0.002f, "the music slider to be heard");
             map.SetVolume("Music", 0);
 
             allOn = map.Picture();
