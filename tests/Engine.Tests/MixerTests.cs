@@ -128,6 +128,39 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Level, Listen().X, 0.002f);
     }
 
+    [Fact]
+    public void PreparedClipsAreRenderedOneAfterAnotherOnceThereIsADevice()
+    {
+        var (begun, rendered, rendering, most) = (0, new System.Collections.Concurrent.ConcurrentQueue<string>(), 0, 0);
+        SoundOutput.Prepare(Watched("First"), Watched("Second"), Watched("Third"));
+        _host.Run(0.5f);
+        Assert.False(SpinWait.SpinUntil(() => begun > 0, 100));
+
+        SoundOutput.Fill(new float[1024]);
+        _host.Step();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (rendered.Count < 3 && DateTime.UtcNow < deadline)
+            Thread.Sleep(10);
+        Assert.Equal(["First", "Second", "Third"], rendered);
+        Assert.Equal(1, most);
+
+        SoundClip Watched(string name) => new(name, 0.1f, samples =>
+        {
+            Interlocked.Increment(ref begun);
+            var now = Interlocked.Increment(ref rendering);
+            InterlockedMax(ref most, now);
+            Thread.Sleep(50);
+            rendered.Enqueue(name);
+            Interlocked.Decrement(ref rendering);
+        });
+
+        static void InterlockedMax(ref int most, int value)
+        {
+            for (var seen = most; value > seen; seen = most)
+                Interlocked.CompareExchange(ref most, value, seen);
+        }
+    }
+
     private static SoundClip Steady(float level = Level) => new("Steady", 1, samples => Array.Fill(samples, level));
 
     private static SoundSource Play(SoundSource source, Vector3 at = default, bool isLooping = true)

@@ -51,7 +51,11 @@ internal static class IntroScene
         root.Add(new GameIntro { _introTime = Length });
 
         // The wait is put to use, once the first pictures are out of the way.
-        root.Add(new Deferred(_ => CoroutineRunner.WaitThisSceneThen(0.5f, MapTile.Prepare)));
+        root.Add(new Deferred(_ => CoroutineRunner.WaitThisSceneThen(0.5f, static () =>
+        {
+            MapTile.Prepare();
+            GameSounds.PrepareMusic();
+        })));
         root.EmitSound(Fanfares.Title, Mix.Music);
 
         Tableau(root);

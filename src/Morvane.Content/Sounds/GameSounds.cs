@@ -25,6 +25,19 @@ public static class GameSounds
         AudioMixerData = new() { MusicMixer = Mix.Music, SoundsMixer = Mix.Sounds, BattleSoundsMixer = Mix.BattleSounds },
     };
 
+    /// <summary>
+    /// Has the music made ahead of its first scene, in the order in which a player is likely to need it, so that every change
+    /// of scene is a crossfade and not a gap while the next piece is made.
+    /// </summary>
+    public static void PrepareMusic()
+    {
+        var music = Assets.BackgroundMusic;
+        SoundOutput.Prepare([
+            .. music.WorldMapClips, .. music.EllariBattleClips, Fanfares.BattleStart, Fanfares.Victory, Fanfares.Defeat,
+            Fanfares.Milestone, music.ArmyClip, .. music.DrakhinsBattleClips, .. music.XordsBattleClips,
+        ]);
+    }
+
     private static Template<SoundSource> Source(string name, Func<SoundSource> source) =>
         new(() => new SceneObject(name).Add(source()).SceneObject);
 

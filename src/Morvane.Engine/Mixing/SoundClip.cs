@@ -34,6 +34,9 @@ public sealed class SoundClip
     /// <summary>Sets the rendering going, and is null until that is done.</summary>
     internal short[]? SamplesIfReady => _samples.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
+    /// <summary>Sets the rendering going, and ends with it.</summary>
+    internal Task Rendering => _samples.Value;
+
     /// <summary>Blocks until the clip is rendered: for tools and tests, never for a frame.</summary>
     public ReadOnlySpan<short> WaitForSamples() => _samples.Value.Result;
 

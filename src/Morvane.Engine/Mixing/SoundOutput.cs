@@ -22,6 +22,7 @@ public static class SoundOutput
     private static readonly List<Voice> Published = [];
     private static readonly List<Voice> BeingMixed = [];
     private static readonly Dictionary<SoundClip, int> Copies = [];
+    private static readonly List<SoundClip> Forthcoming = [];
     private static Limiter _limiter = null!;
     private static volatile bool _isAskedFor;
     private static float _crowdGain;
@@ -30,6 +31,7 @@ public static class SoundOutput
     {
         (_isAskedFor, IsHeard, _crowdGain, _limiter) = (false, false, 1, new());
         Voices.Clear();
+        Forthcoming.Clear();
         Publish();
     });
 
@@ -40,6 +42,17 @@ public static class SoundOutput
 
     /// <summary>As <see cref="Fill"/>, but it waits for clips to be rendered, so that a recording repeats exactly.</summary>
     public static void Record(Span<float> stereo) => Mix(stereo, waitsForClips: true);
+
+    /// <summary>
+    /// Has clips rendered in the background one after another, as soon as there is a device to hear them, so that a long one is
+    /// ready before it is first played rather than starting late. One at a time leaves the other cores to the game. Main thread only.
+    /// </summary>
+    public static void Prepare(params IEnumerable<SoundClip> clips)
+    {
+        Forthcoming.AddRange(clips);
+        if (IsHeard)
+            RenderForthcoming();
+    }
 
     internal static Voice Add(Voice voice)
     {
@@ -58,6 +71,7 @@ public static class SoundOutput
             IsHeard = true;
             foreach (var source in SoundSource.Running)
                 source.Revoice();
+            RenderForthcoming();
         }
 
         Voices.RemoveAll(static voice => voice.IsOver);
@@ -68,6 +82,20 @@ public static class SoundOutput
         Voices.Sort(static (first, second) => second.Audibility.CompareTo(first.Audibility));
         ChooseVoices();
         Publish();
+    }
+
+    private static void RenderForthcoming()
+    {
+        SoundClip[] clips = [.. Forthcoming];
+        Forthcoming.Clear();
+        _ = RenderInTurn(clips);
+    }
+
+    // A clip that fails to render is silent when played; that is no reason to leave the others undone.
+    private static async Task RenderInTurn(SoundClip[] clips)
+    {
+        foreach (var clip in clips)
+            await Task.WhenAny(clip.Rendering).ConfigureAwait(false);
     }
 
     private static void ChooseVoices()
