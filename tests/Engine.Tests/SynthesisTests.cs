@@ -43,4 +43,23 @@ public sealed class SynthesisTests
         Assert.True(clip.WaitForSamples()[..400].ToArray().Max() > 1000);
         Assert.True(ClipMeasures.Of(clip).IsClean);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AJumpAtTheJoinOfEitherSideIsAClick(int rightJump, bool isClean)
+    {
+        // Whole cycles on both sides, so that only the step added to the right breaks the loop.
+        var clip = new SoundClip("Loop", 1, samples =>
+        {
+            for (var frame = 0; frame < samples.Length / 2; frame++)
+            {
+                var wave = 0.3f * MathF.Cos(MathF.Tau * 441 * frame / SoundOutput.SampleRate);
+                samples[2 * frame] = wave;
+                samples[2 * frame + 1] = wave + (frame < samples.Length / 4 ? 0.2f * rightJump : 0);
+            }
+        }, isStereo: true)
+        { IsSeamless = true };
+        Assert.Equal(isClean, ClipMeasures.Of(clip).IsClean);
+    }
 }

@@ -17,10 +17,18 @@ public readonly record struct ClipMeasures(float Peak, float Loudness, float Joi
     public static ClipMeasures Of(SoundClip clip)
     {
         var samples = Array.ConvertAll(clip.WaitForSamples().ToArray(), sample => sample / (float)short.MaxValue);
-        var left = samples.Where((_, i) => i % clip.Channels == 0).ToArray();
+        var channels = Enumerable.Range(0, clip.Channels)
+            .Select(channel => samples.Where((_, i) => i % clip.Channels == channel).ToArray()).ToArray();
+
+        // Either side may click by itself.
+        var join = channels.Max(channel => JoinOf(channel, clip.IsSeamless));
+        return new(Decibels.FromGain(Meter.Peak(samples)), Decibels.FromGain(Meter.Loudness(channels[0])), join);
+    }
+
+    private static float JoinOf(float[] channel, bool isSeamless)
+    {
         var usualStep = Enumerable.Range(1, Near)
-            .Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
-        var join = clip.IsSeamless ? MathF.Abs(left[0] - left[^1]) / usualStep : MathF.Abs(left[^1]) / SmallestAudibleStep;
-        return new(Decibels.FromGain(Meter.Peak(samples)), Decibels.FromGain(Meter.Loudness(left)), join);
+            .Max(i => MathF.Max(MathF.Abs(channel[i] - channel[i - 1]), MathF.Abs(channel[^i] - channel[^(i + 1)])));
+        return isSeamless ? MathF.Abs(channel[0] - channel[^1]) / usualStep : MathF.Abs(channel[^1]) / SmallestAudibleStep;
     }
 }
