@@ -6,11 +6,25 @@ public static class SoundRigs
     /// <summary>For skills and titans, which must be heard from across the field.</summary>
     public const float FarReach = 70;
 
+    /// <summary>How far a varied loop's pitch strays from its own, either way.</summary>
+    private const float PitchSpread = 0.06f;
+
     /// <summary>Gives a button another sound than the plain click.</summary>
     public static Button Sounding(this Button button, SoundClip click)
     {
         button.Get<ButtonAudio>()._clickClip = click;
         return button;
+    }
+
+    /// <summary>
+    /// Starts a loop at a random place and a slightly other pitch, so that a battle does not open on the same bar
+    /// every time, and two copies of one loop do not sound as one.
+    /// </summary>
+    public static SoundSource Varied(this SoundSource source)
+    {
+        source.SceneObject.Add(new AudioRandomPitch { _audioSource = source, _minPitch = 1 - PitchSpread, _maxPitch = 1 + PitchSpread });
+        source.SceneObject.Add(new AudioRandomStart { _audioSource = source });
+        return source;
     }
 
     extension(SceneObject owner)

@@ -51,6 +51,23 @@ public sealed class BattleSoundTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ALandsLoopsOpenAtAPlaceAndPitchOfTheirOwnInEachBattle()
+    {
+        var heard = Enumerable.Range(1, 2).Select(seed =>
+        {
+            using var game = TestGame.Start(Saves.Conquered, seed: seed);
+            game.LoadBattle(BattleSteps.PointOf(SceneName.XordsBattlefield, BattleType.Regular).PointID);
+            var loops = SoundSource.Running.ToArray().Where(source => source.IsPlaying && source.Clip == WorldSounds.Marsh).ToArray();
+            var marsh = Assert.Single(loops);
+            Assert.InRange(marsh.Pitch, 0.94f, 1.06f);
+            return (marsh.Time, marsh.Pitch);
+        }).ToArray();
+
+        Assert.True(MathF.Abs(heard[0].Time - heard[1].Time) > 0.5f, $"Both battles open the marsh at {heard[0].Time} s.");
+        Assert.NotEqual(heard[0].Pitch, heard[1].Pitch);
+    }
+
+    [Fact]
     public void EachSceneTakesOverTheMusicOfTheLast()
     {
         using var game = TestGame.Start(Saves.Veteran, SceneName.GameIntro);

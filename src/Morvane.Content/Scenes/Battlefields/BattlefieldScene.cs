@@ -68,7 +68,7 @@ public static class BattlefieldScene
 
         var isRainy = faction == Faction.Xords;
         var rain = root.Attach(land.Rain());
-        rain.EmitSound(WorldSounds.Rain, Mix.BattleSounds);
+        rain.EmitSound(WorldSounds.Rain, Mix.BattleSounds).Varied();
         rain.Add(new BattleRain
         {
             _isActive = isRainy,
@@ -80,6 +80,6 @@ public static class BattlefieldScene
             _thunder = rain.Add(new SoundSource { Clip = WorldSounds.Thunder, Volume = 0.6f, Group = Mix.BattleSounds }),
         });
         var ambience = isRainy ? WorldSounds.Marsh : faction == Faction.Drakhins ? WorldSounds.Ashland : WorldSounds.Meadow;
-        root.Child("Ambience").EmitSound(ambience, Mix.BattleSounds);
+        root.Child("Ambience").EmitSound(ambience, Mix.BattleSounds).Varied();
     }
 }

@@ -33,7 +33,7 @@ internal static class Objectives
     {
         // Units appear in front of the arch, not inside its pillars.
         var gate = PortalOf(owner, yaw, GateSpawnRadius, color => Behind(Landmarks.Portal(land, color), GateSpawnRadius + 1));
-        gate.EmitBattleSound(WorldSounds.PortalHum);
+        gate.EmitBattleSound(WorldSounds.PortalHum).Varied();
         return gate;
     }
 
