@@ -12,6 +12,22 @@ public sealed class DeveloperOverlayTests
     }
 
     [Fact]
+    public void TheSpaceBarSavesOnePictureOfTheMapIntoTheDataFolder()
+    {
+        using var game = TestGame.Start(Saves.Veteran);
+        List<string> said = [];
+        Journal.Written += (text, _, _) => said.Add(text);
+
+        game.Hold(Key.Space, 0.5f);
+
+        var picture = Machine.TakeCapture();
+        Assert.Equal(game.DataFolder, Path.GetDirectoryName(picture));
+        Assert.Matches(@"^Screenshot\d{1,3}\.png$", Path.GetFileName(picture));
+        Assert.Null(Machine.TakeCapture());
+        Assert.Equal(["A screenshot was taken!"], said);
+    }
+
+    [Fact]
     public void TheErrorLogOpensByItselfAndListsEachErrorOnce()
     {
         using var game = TestGame.Stage(SharedPanels.AddDeveloperOverlays);

@@ -26,6 +26,7 @@ internal static class ArmyScene
         parts.Collection._collectionView = CollectionPanels.Add(ui, parts);
         SharedPanels.TopBar(ui, ArmyMenu.Add(root));
         AddDeveloperPanel(ui);
+        root.Child("Photo studio").Add<PhotoStudio>();
         root.FollowGraphicsSettings();
     }
 

@@ -20,6 +20,7 @@ public static class BattlefieldScene
         var cameras = BattleViewpoints.AddCameras(root);
         BattleViewpoints.AddTutorialPoints(root, scene);
         root.Child("Mode lessons").Add(new BattleMissionsTutorial { _delay = 0.6f });
+        root.Child("Photo studio").Add<PhotoStudio>();
 
         var hud = BattleHud.Build(root);
         var stage = root.Child("End screen").Inactive();

@@ -34,6 +34,7 @@ internal static class WorldMapScene
         var hud = MapHud.Add(ui, points);
         ShopButton.Add(hud, Showroom.Add(root, ui, world)).At(Anchor.BottomRight, -Theme.Margin, 92);
         points._worldMapPointWindow = MapPointPanel.Add(ui, points, camera);
+        root.Child("Photo studio").Add<PhotoStudio>();
         root.FollowGraphicsSettings();
     }
 
