@@ -62,6 +62,9 @@ internal static class Blasts
         Fireball.AddTo(flares, reach * 0.45f, y: 1.2f);
     }
 
+    /// <summary>The part of a wreck that a burning machine's explosion is put in.</summary>
+    public const string BlastName = "Blast";
+
     /// <summary>Machines burn, what grew scatters, spirits go out and stone comes down.</summary>
     public static void Death(SceneObject wreck, UnitStaticData kind, float radius)
     {
@@ -88,7 +91,7 @@ internal static class Blasts
 
         SoundClip Burn(float reach, ParticleEffect shards)
         {
-            Explosion(wreck, reach);
+            Explosion(wreck.Child(BlastName), reach);
             return Scatter(kind.IsTitanic() ? ImpactSounds.HugeExplosion : ImpactSounds.Explosion, shards);
         }
 

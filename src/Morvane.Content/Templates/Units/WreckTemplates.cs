@@ -19,7 +19,11 @@ internal static class WreckTemplates
         Blasts.Death(wreck, data, rig.Radius);
 
         if (rig.Radius < LightestToStayPut)
+        {
             wreck.Add<TumblingBody>();
+            if (wreck.FindNamed(Blasts.BlastName) is { } blast)
+                LeftBehind(wreck, blast);
+        }
         if (data.IsTitanic() || data.Is(UnitType.Building) && kind != UnitName.Chest)
             wreck.Add(new UnitExplosion { _impulseSource = wreck.Add<ShakeSource>() });
         if (rig.Has(PartNames.Turret))
@@ -45,5 +49,12 @@ internal static class WreckTemplates
         return wreck;
 
         SceneObject Part(string name) => wreck.FindNamed(name)!;
+    }
+
+    // The scorch stays flat where the machine blew up, and the fireball upright, while the wreck is thrown; both go with it.
+    private static void LeftBehind(SceneObject wreck, SceneObject blast)
+    {
+        blast.Add<FreeObject>();
+        wreck.Add(new ObjectDestroyer { _objectToDestroy = blast });
     }
 }
