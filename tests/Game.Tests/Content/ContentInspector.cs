@@ -11,9 +11,13 @@ internal sealed class ContentInspector
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly NullabilityInfoContext _nullability = new();
     private readonly SortedDictionary<string, string> _offences = [];
+    private readonly HashSet<Type> _placed = [];
 
     /// <summary>One line for each kind of offence, with the first place where it was found.</summary>
     public IEnumerable<string> Offences => _offences.Select(offence => $"{offence.Key}, in {offence.Value}");
+
+    /// <summary>The kinds of component found in the trees inspected so far.</summary>
+    public IReadOnlySet<Type> Placed => _placed;
 
     public void Inspect(object? value, string place, SceneObject? tree = null)
     {
@@ -47,10 +51,27 @@ internal sealed class ContentInspector
 
     public void InspectTree(SceneObject root)
     {
+        BuildDeferred(root);
         foreach (var component in root.FindAll<Component>())
+        {
+            _placed.Add(component.GetType());
             InspectMembers(component, root, IsAuthored);
+        }
+
         foreach (var image in root.FindAll<Image>())
             Inspect(image.Sprite, $"The picture of {image.SceneObject.Name}", root);
+    }
+
+    // What a tree builds when it is first shown is content all the same.
+    private static void BuildDeferred(SceneObject root)
+    {
+        var build = typeof(Deferred).GetFields(Own).Single(field => field.FieldType == typeof(Action<SceneObject>));
+        HashSet<Deferred> done = [];
+        while (root.FindAll<Deferred>().Where(done.Add).ToList() is { Count: > 0 } waiting)
+        {
+            foreach (var deferred in waiting)
+                ((Action<SceneObject>)build.GetValue(deferred)!)(deferred.SceneObject);
+        }
     }
 
     // Small, since a picture that shows anything at all shows it at any size.

@@ -7,22 +7,60 @@ public sealed class ContentTests
 {
     private const int Levels = 10;
 
+    // The legacy layer keeps the namespaces it was written in.
+    private static readonly string[] LegacyNamespaces = ["Legacy", "Logic", "MorvaneUI"];
+
     private static StaticAllData Data => GameData.All;
 
     [Fact]
     public void EveryRecordTemplateAndSceneIsComplete()
     {
         using var game = TestGame.Stage(_ => { });
-        var inspector = new ContentInspector();
-        inspector.Inspect(GameData.All, nameof(GameData));
-        inspector.Inspect(GameAssets.All, nameof(GameAssets));
-        foreach (var property in TemplateProperties())
-            inspector.Inspect(property.GetValue(null), property.Name);
-        foreach (var (name, build) in MorvaneGame.Definition.Scenes)
-            inspector.InspectTree(Built(name, build));
+        var inspector = InspectEverything();
 
         var missingScenes = Enum.GetNames<SceneName>().Except(MorvaneGame.Definition.Scenes.Keys);
         AssertNone([.. inspector.Offences, .. missingScenes.Select(scene => $"There is no scene {scene}")]);
+    }
+
+    [Fact]
+    public void EveryComponentIsPlacedSomewhere()
+    {
+        // The code makes these as it runs, so no template holds them.
+        Type[] madeAtRunTime =
+        [
+            typeof(InjectProvider), // the container's holder, made when the game boots
+            typeof(UpdateEngine), // runs the updates of what is not a component
+            typeof(CoroutineEngine), // runs the routines of what is not a component
+            typeof(TimeManager), // the game clock's own object
+            typeof(WorldMapPointSettingsManager), // reads the map's points out of the gazetteer as the data loads
+            typeof(FakeSquadCollision), // the army factory gives it to each squad that it puts in the barrack
+            typeof(SkillAutoActivation), // a skill that the computer uses adds it to itself
+            typeof(TemporaryUnit), // the summoning skill puts it on what it summons
+        ];
+
+        // Neither made nor placed.
+        Type[] unused =
+        [
+            typeof(WorldMapPointSettingsView), // an author's label on a map point, which removes itself from a running game
+            typeof(SquareView), // every icon frame is given a square size, so none needs squaring
+            typeof(AudioStart), // no clip wants to start part of the way in; the loops start at random places instead
+            typeof(MovementDetection), // nothing would read it: a unit asks its agent whether it moves
+            typeof(ObjectFollower), // nothing keeps to another's place without its turn; a thrown wreck leaves its blast behind
+            typeof(PositionReplicationByActiveTransform), // nothing stands wherever one of several others is active
+            typeof(NavTarget), // nothing in the game wanders
+            typeof(LookAtCamera), // the marks over the barrack are widgets in the world, which face the camera by themselves
+        ];
+        using var game = TestGame.Stage(_ => { });
+        var placed = InspectEverything().Placed;
+
+        var unplaced = typeof(MorvaneGame).Assembly.GetTypes()
+            .Concat(typeof(StaticAllData).Assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !LegacyNamespaces.Contains(type.Namespace?.Split('.')[0]))
+            .Except([.. madeAtRunTime, .. unused])
+            .Where(type => !placed.Contains(type))
+            .Select(type => $"{type.FullName} is placed nowhere")
+            .Order(StringComparer.Ordinal);
+        AssertNone(unplaced);
     }
 
     [Fact]
@@ -94,6 +132,21 @@ public sealed class ContentTests
         .Where(type => !type.IsGenericType)
         .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(property => property.PropertyType.IsAssignableTo(typeof(Template)));
+
+    private static ContentInspector InspectEverything()
+    {
+        var inspector = new ContentInspector();
+        inspector.Inspect(GameData.All, nameof(GameData));
+        inspector.Inspect(GameAssets.All, nameof(GameAssets));
+        foreach (var property in TemplateProperties())
+            inspector.Inspect(property.GetValue(null), property.Name);
+        foreach (var (name, build) in MorvaneGame.Definition.Scenes)
+            inspector.InspectTree(Built(name, build));
+
+        // Only a developer's build shows them.
+        inspector.InspectTree(Built("Developer overlays", SharedPanels.AddDeveloperOverlays));
+        return inspector;
+    }
 
     private static SceneObject Built(string name, Action<SceneObject> build)
     {
