@@ -60,7 +60,8 @@ public sealed class ContentTests
             .Where(type => !placed.Contains(type))
             .Select(type => $"{type.FullName} is placed nowhere")
             .Order(StringComparer.Ordinal);
-        AssertNone(unplaced);
+        var listedNeedlessly = madeAtRunTime.Concat(unused).Where(placed.Contains).Select(type => $"{type.FullName} is placed after all");
+        AssertNone([.. unplaced, .. listedNeedlessly]);
     }
 
     [Fact]
