@@ -28,6 +28,13 @@ public sealed class WorldRoot : WidgetRoot
     /// <summary>The most it grows to from close by.</summary>
     public float MaxScale { get; set; } = 1.5f;
 
+    /// <summary>
+    /// Interface units along each screen edge that its frame keeps out of, as under a bar: it slides sideways to stay whole
+    /// while its place is in the free part of the screen, and is hidden while it would be cut or covered otherwise.
+    /// Null lets it run off the screen with its place.
+    /// </summary>
+    public Insets? KeepsClearOf { get; set; }
+
     /// <summary>Whether buttons in it can be pressed.</summary>
     public bool TakesPointer { get; init; }
 
@@ -66,8 +73,29 @@ public sealed class WorldRoot : WidgetRoot
 
         var pixelsPerMetre = camera.PixelsPerUnitOfSlope / point.Z;
         var scale = Math.Clamp(pixelsPerMetre / UnitsPerMetre / ScreenRoot.Scale, MinScale, MaxScale);
-        ground = Ground(default, scale * ScreenRoot.Scale, point.AsVector2(), Placement.Step(scale, 2) * ScreenRoot.Scale);
+        var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
+        var origin = point.AsVector2();
+        if (!screen.Grown(screen.Size.Y / 4).Contains(origin) || KeepsClearOf is { } clear && !TryKeepClear(ref origin, scale * ScreenRoot.Scale, screen, clear))
+            return false;
+
+        ground = Ground(default, scale * ScreenRoot.Scale, origin, Placement.Step(scale, 2) * ScreenRoot.Scale);
         ground.IgnoresPointer = !TakesPointer;
-        return ground.Clip.Grown(ground.Clip.Size.Y / 4).Contains(point.AsVector2());
+        return true;
+    }
+
+    // Slides the frame by the least that brings it inside the free part across; false where it cannot stand there whole.
+    private bool TryKeepClear(ref Vector2 origin, float pixelsPerUnit, Rect screen, Insets clear)
+    {
+        if (SceneObject.Find<Frame>() is not { } frame)
+            return true;
+
+        var free = new Rect(screen.Min + clear.LowerLeft * ScreenRoot.Scale, screen.Max - clear.UpperRight * ScreenRoot.Scale);
+        var lowest = free.Min + frame.Pivot * frame.SizeDelta * pixelsPerUnit;
+        var highest = free.Max - (Vector2.One - frame.Pivot) * frame.SizeDelta * pixelsPerUnit;
+        if (origin.X < free.Min.X || origin.X > free.Max.X || origin.Y < lowest.Y || origin.Y > highest.Y || lowest.X > highest.X)
+            return false;
+
+        origin.X = Math.Clamp(origin.X, lowest.X, highest.X);
+        return true;
     }
 }

@@ -93,6 +93,42 @@ public sealed class WidgetLayoutTests : IDisposable
         Assert.Equal(0, WidgetPainter.Paint().Vertices.Length);
     }
 
+    [Theory]
+    [InlineData(1270, 400, true)] // near the right edge: slides in whole
+    [InlineData(12, 400, true)] // near the left edge
+    [InlineData(640, 700, false)] // under the top bar
+    [InlineData(640, 40, false)] // would hang below the screen
+    [InlineData(-20, 400, false)] // its place is off the screen
+    public void AWorldLabelKeptClearOfTheEdgesStaysWholeOrIsHidden(float x, float y, bool isShown)
+    {
+        Machine.Resize(1280, 720);
+        SceneObject.Create("Camera").Add<Camera>();
+        var label = SceneObject.Create("Label");
+        var frame = label.Add(new Frame { SizeDelta = new(200, 70), Pivot = Anchor.Top });
+        label.Add(new WorldRoot { MinScale = 1, MaxScale = 1, KeepsClearOf = new(8, 72, 8, 8) });
+        label.Add<Image>();
+        label.Transform.Position = WorldAt(new(x, y), depth: 60);
+        _host.Step();
+
+        Assert.Equal(isShown ? 4 : 0, WidgetPainter.Paint().Vertices.Length);
+        if (!isShown)
+            return;
+
+        var rect = frame.ScreenRect;
+        Assert.True(rect.Min.X >= 8 - 0.01f && rect.Max.X <= 1272 + 0.01f, $"The label is at {rect}.");
+        Assert.Equal(y, rect.Max.Y, 0.01f);
+        Assert.Equal(200, rect.Size.X, 0.01f);
+    }
+
+    // The camera looks along z from the origin, so at one depth the pixel moves evenly with x and y.
+    private static Vector3 WorldAt(Vector2 pixel, float depth)
+    {
+        var origin = TestHost.PixelOf(new(0, 0, depth));
+        var perMetre = TestHost.PixelOf(new(1, 1, depth)) - origin;
+        var offset = (pixel - origin) / perMetre;
+        return new(offset.X, offset.Y, depth);
+    }
+
     private void AssertAt(string name, Rect expected)
     {
         var actual = _host.FindWidget(name).ScreenRect;

@@ -6,6 +6,8 @@ internal static class ShowroomPanels
     private const float CarouselWidth = 860;
     private const float CarouselHeight = 128;
     private const float TileSide = 88;
+    private const float TileSpacing = 24;
+    private const float EndRoom = (CarouselWidth - TileSide) / 2;
     private const float ButtonWidth = 220;
     private const float CardWidth = 320;
 
@@ -84,7 +86,9 @@ internal static class ShowroomPanels
         var slot = shelf.Well("Slot").Sized(CarouselWidth + 4, CarouselHeight - 12);
 
         // With this padding, every tile in its turn stands in the middle.
-        var scroll = slot.Scroll("Carousel", isHorizontal: true, spacing: 24, new((CarouselWidth - TileSide) / 2, 0)).Sized(CarouselWidth, CarouselHeight);
+        var scroll = slot.Scroll("Carousel", isHorizontal: true, spacing: TileSpacing, new(EndRoom, 0)).Sized(CarouselWidth, CarouselHeight);
+        EmptySockets(scroll.Content.SceneObject, Anchor.Left, 1);
+        EmptySockets(scroll.Content.SceneObject, Anchor.Right, -1);
         var carousel = scroll.SceneObject.Add(new ShopItemsScrollView { _scrollRect = scroll, _shopWindow = window });
         carousel._itemViews = [.. offers.Select(offer => Tile(scroll.Content.SceneObject, offer, carousel, window))];
         scroll.Changed += carousel.OnScrollValueChanged;
@@ -92,6 +96,18 @@ internal static class ShowroomPanels
         shelf.IconButton("Previous", Icons.Left, carousel.OnPreviousClick).At(Anchor.Left, 12);
         shelf.IconButton("Next", Icons.Right, carousel.OnNextClick).At(Anchor.Right, -12);
         return carousel;
+    }
+
+    // The room before the first tile and after the last is a row of empty sockets, so that the shelf looks full at either end.
+    private static void EmptySockets(SceneObject content, Vector2 end, float inward)
+    {
+        for (var x = EndRoom - TileSpacing - TileSide; x > -TileSide; x -= TileSpacing + TileSide)
+        {
+            var socket = content.Box(inward > 0 ? "Socket before" : "Socket after").At(end, inward * x, 0, TileSide, TileSide);
+            socket.Frame.IgnoresLayout = true;
+            socket.Picture(Theme.Glow, Theme.Night.WithAlpha(0.5f));
+            socket.Picture(Theme.Rim, Color.White.WithAlpha(0.22f));
+        }
     }
 
     private static ShopItemView Tile(SceneObject parent, ShopItemData offer, ShopItemsScrollView carousel, ShopWindow window)

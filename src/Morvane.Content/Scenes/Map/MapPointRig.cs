@@ -6,6 +6,9 @@ internal static class MapPointRig
     private const float LineHeight = 0.55f;
     private const float CloseUpPitch = 35;
 
+    // A label near the screen's edge stays whole, and below the top bar.
+    private static readonly Insets LabelClearance = new(8, SharedPanels.TopBarHeight, 8, 8);
+
     private static AnimationGraph Circling => field ??= AnimationGraph.Of(new AnimationClip(12, isLooping: true)
         .Turn("", progress => new(0, 360 * progress, 0))
         .Scale("", progress => new(1 + 0.04f * MathF.Sin(progress * 6 * MathF.Tau))));
@@ -79,7 +82,7 @@ internal static class MapPointRig
     {
         var logo = root.Child("Label", new(0, 0, -MapGeography.SiteRadius));
         logo.Add(new Frame { SizeDelta = new(200, 70), Pivot = Anchor.Top });
-        logo.Add(new WorldRoot { UnitsPerMetre = 8, MinScale = 0.94f, MaxScale = 1.25f });
+        logo.Add(new WorldRoot { UnitsPerMetre = 8, MinScale = 0.94f, MaxScale = 1.25f, KeepsClearOf = LabelClearance });
         logo.Text(GameData.All.WorldMapStaticData.GetPointName(site.PointID), 16).Bold().Outlined(2).At(Anchor.Top);
 
         // Only an enemy's point has a level worth knowing.
