@@ -79,9 +79,6 @@ public static class SkillSounds
     public static SoundClip Cloak { get; } = Shot(0.6f, -24, s =>
         (s.Fm(Glide(1500, 260, 0.12f), 1.41f, 1.5f).Tremolo(36, 0.9f) * 0.5f + s.Wind(Glide(4200, 900, 0.15f), 5)).Swell(0.05f, 0.45f));
 
-    public static SoundClip Spirit { get; } = Shot(0.8f, -27, s =>
-        s.Run("E6 B6", 0.08f, hertz => s.Glass(hertz, 0.12f).Attack(0.02f)).Reverb(0.5f, 0.8f));
-
     public static SoundClip Summon { get; } = Shot(2.2f, -14, s =>
         (s.Run("D4 A4 D5", 0.16f, hertz => Orchestra.Trumpets.Play(s, hertz, 0.6f)) + s.Sparkle(1175, 8, 0.8f).Delay(0.4f) * 0.4f)
             .Reverb(0.5f, 1.8f));

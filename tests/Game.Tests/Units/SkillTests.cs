@@ -238,7 +238,8 @@ public sealed class SkillTests
         Assert.Empty(arena.Units(SideColor.Green));
     }
 
-    // A golem rises where it fell, once in its cooldown; one that falls silenced stays down.
+    // A golem rises where it fell, once in its cooldown; one that falls silenced stays down. One that is to rise still counts
+    // for its side while it lies there, so that nobody wins with it about to stand up again.
     private static void Revival(Arena arena)
     {
         var golem = arena.Spawn(UnitName.Golem, SideColor.Red, 10, 20, level: 3);
@@ -250,16 +251,19 @@ public sealed class SkillTests
         hushed.SetSilentTime(Clock.Now + 1);
         hushed.DieImmediately();
         Assert.Empty(arena.Units(SideColor.Red));
+        Assert.Equal(1, arena.Battle.BattleScore.EnemyScore);
         arena.Game.Run(delay - 0.2f);
         Assert.Empty(arena.Units(SideColor.Red));
         arena.Game.Run(0.4f);
 
         var risen = Assert.Single(arena.Units(SideColor.Red));
+        Assert.Equal(1, arena.Battle.BattleScore.EnemyScore);
         Assert.True(risen.Transform.Position.GroundDistanceSquared(new(10, 0, 20)) < 0.01f, "the golem rose elsewhere");
         Assert.Equal(3, risen.Level);
         Assert.True(risen.Skill!.ActivationTime > Clock.Now + risen.SkillCooldown - 1, "the risen golem's cooldown was not restarted");
 
         risen.DieImmediately();
+        Assert.Equal(0, arena.Battle.BattleScore.EnemyScore);
         arena.Game.Run(delay + 1);
         Assert.Empty(arena.Units(SideColor.Red));
     }

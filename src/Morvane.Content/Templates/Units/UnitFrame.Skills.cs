@@ -70,7 +70,7 @@ internal sealed partial class UnitFrame
         return Casts(new DarkWeaverSkill { _healEffectVision = effect.InSideLight(), _audioSource = FarSound(SkillSounds.DarkWeaver) });
     }
 
-    public UnitFrame SelfHeal() => Skilled(new SpiritSkill { _audioSource = Root.AddBattleSound(SkillSounds.Spirit) });
+    public UnitFrame SelfHeal() => Skilled(new SpiritSkill());
 
     public UnitFrame Summon(UnitName kind)
     {

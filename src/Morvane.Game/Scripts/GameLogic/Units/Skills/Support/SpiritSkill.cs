@@ -3,8 +3,6 @@ namespace GameLogic.Units.Skills.Support;
 /// <summary>The caster heals itself.</summary>
 public sealed class SpiritSkill : Skill
 {
-    [Authored] internal SoundSource _audioSource = null!;
-
     protected override void ExecuteSkill()
     {
         // A unit that was killed earlier in this frame is still on the field.
@@ -12,6 +10,5 @@ public sealed class SpiritSkill : Skill
             return;
 
         Unit.Heal(SkillData.SkillValue * Unit.InitWounds);
-        _audioSource.Play();
     }
 }
