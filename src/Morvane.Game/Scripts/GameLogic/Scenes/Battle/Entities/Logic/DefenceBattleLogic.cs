@@ -30,10 +30,6 @@ public sealed class DefenceBattleLogic : EliminationBattleLogic
 
     public override void OnMessage(Message message)
     {
-        // A wave comes out one unit at a time: a field cleared while some of it still waits is neither won nor ready for the next.
-        if (message == Message.ZeroEnemyScore && _battle.MorvaneManager.IsWaiting(_levelGameData.FirstEnemyFaction.ToSideColor()))
-            return;
-
         if (message == Message.BattleStarted || (message == Message.ZeroEnemyScore && HasWavesLeft))
             StartWave();
         else

@@ -36,9 +36,6 @@ public sealed class MorvaneManager : MessageDispatcher<MorvaneManagerMessage>, I
     public void AddUnitToCreationQueue(UnitName unitName, int unitLevel, SideColor color, int cellIndex, UnitOrder order) =>
         _unitsByColor[color].Enqueue(new(unitName, order, unitLevel, cellIndex));
 
-    /// <summary>Whether units of that colour still wait for a portal.</summary>
-    public bool IsWaiting(SideColor color) => _unitsByColor.TryGetValue(color, out var queue) && queue.Count > 0;
-
     public void Update()
     {
         if (Clock.Now <= _nextCreateTime)
