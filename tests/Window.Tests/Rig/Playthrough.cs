@@ -7,6 +7,9 @@ namespace Morvane.Tests;
 /// <summary>The real game in a real window, from a fresh data folder or a saved game. A headless twin says where the widgets are.</summary>
 internal sealed class Playthrough : IDisposable
 {
+    /// <summary>How far apart two pictures of a button are when its label is another.</summary>
+    private const float Changed = 0.015f;
+
     private readonly Dictionary<SceneName, int> _scenesSeen = [];
 
     /// <param name="save">With none, it is a first run.</param>
@@ -78,10 +81,19 @@ internal sealed class Playthrough : IDisposable
         ClickUntil(place, isDone, what);
     }
 
-    /// <summary>Whether the window shows a gold button where the twin has it, as the twin stands when first asked.</summary>
+    /// <summary>
+    /// Whether the window shows a gold button where the twin has it, as the twin stands when first asked, and shows there something else
+    /// than it did when this was made: the last screen's button in the same place, still up while a click is on its way, is not it.
+    /// </summary>
     public Func<bool> ShowsMainButton(string widget)
     {
-        var isThere = new Lazy<Func<bool>>(() => MainButton(widget));
+        var before = Window.Capture();
+        var isThere = new Lazy<Func<bool>>(() =>
+        {
+            var (isGold, place) = (MainButton(widget), PlaceOf(widget));
+            var earlier = before.PictureOf(place);
+            return () => isGold() && Difference(earlier, Window.PictureOf(place)) > Changed;
+        });
         return () => isThere.Value();
     }
 

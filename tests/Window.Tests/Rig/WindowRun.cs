@@ -18,7 +18,7 @@ internal sealed class WindowRun : IDisposable
     private readonly bool _hasSoundCard;
     private Process _program = null!;
     private string _window = "";
-    private int _height = 720;
+    private int _width = 1280, _height = 720;
 
     /// <param name="command">An assembly beside the tests, and its arguments.</param>
     /// <param name="hasSoundCard">A card that writes what it is given to a file.</param>
@@ -95,11 +95,14 @@ internal sealed class WindowRun : IDisposable
         _display.Do($"keyup {key}");
     }
 
-    public void Resize(int width, int height) => _display.Do($"windowsize {_window} {width} {_height = height}");
+    public void Resize(int width, int height) => _display.Do($"windowsize {_window} {_width = width} {_height = height}");
 
     public Color ColorAt(Vector2 pixel) => _display.ColorAt((int)pixel.X, _height - (int)pixel.Y);
 
     public byte[] PictureOf(Rect area) => _display.Read((int)area.Min.X, _height - (int)area.Max.Y, (int)area.Size.X, (int)area.Size.Y);
+
+    /// <summary>What the whole window shows now, to be compared in parts with what it shows later.</summary>
+    public Still Capture() => new(_display.Read(0, 0, _width, _height), _width, _height);
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
@@ -140,5 +143,19 @@ internal sealed class WindowRun : IDisposable
         WaitForLog("Scene loaded");
         _window = _display.Do("search --name ^Morvane$");
         _display.Do($"windowmove --sync {_window} 0 0 windowfocus {_window}");
+    }
+}
+
+/// <summary>The window's picture at one moment, rows from the top with four bytes a point.</summary>
+internal sealed class Still(byte[] pixels, int width, int height)
+{
+    /// <summary>The same rectangle as <see cref="WindowRun.PictureOf"/> reads.</summary>
+    public byte[] PictureOf(Rect area)
+    {
+        var (left, top, columns, rows) = ((int)area.Min.X, height - (int)area.Max.Y, (int)area.Size.X, (int)area.Size.Y);
+        var picture = new byte[columns * rows * 4];
+        for (var row = 0; row < rows; row++)
+            pixels.AsSpan(((top + row) * width + left) * 4, columns * 4).CopyTo(picture.AsSpan(row * columns * 4));
+        return picture;
     }
 }
