@@ -12,10 +12,12 @@ public sealed class TeleportSkill : Skill
     protected override void ExecuteSkill()
     {
         _effectPrefab.Create(Unit.Transform.Position, Unit.Transform.Rotation);
-        if (PickEnemy(_battle) is not { } enemy)
+        if (_battle.UnitsContainer?.GetUnitEnemies(Unit.UnitColor) is not { Count: > 0 } enemies)
             return;
 
-        Unit.Agent.Warp(enemy.Transform.Position + new Vector3(Dice.Value, 0, Dice.Value) * SkillData.SkillValue);
+        // The offset is drawn before the enemy, and lies toward positive x and z only.
+        var offset = new Vector3(Dice.Value, 0, Dice.Value) * SkillData.SkillValue;
+        Unit.Agent.Warp(Dice.Pick(enemies).Transform.Position + offset);
         _audioSource.Play();
         _skillParticles.Play();
         if (Unit.Order != UnitOrder.March)
