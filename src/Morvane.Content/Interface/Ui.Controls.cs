@@ -3,6 +3,9 @@ namespace Morvane.Content.Interface;
 // What the player presses. Each is named for what it does.
 public static partial class Ui
 {
+    private static AnimationGraph Spring => field ??= AnimationGraph.Triggered(
+        "Pressed", new AnimationClip(0.32f).Scale("", (0, 1), (0.07f, 0.9f), (0.19f, 1.06f), (0.32f, 1)));
+
     extension(SceneObject parent)
     {
         /// <summary>Makes this itself a button, with the looks and the sound of one.</summary>
@@ -22,7 +25,13 @@ public static partial class Ui
             if (icon is not null)
                 face.Icon(icon, 30);
             Written(face, text, 20, style);
-            return face.AsButton(onClick, style == ButtonStyle.Primary ? InterfaceSounds.Confirm : null);
+            if (style != ButtonStyle.Primary)
+                return face.AsButton(onClick);
+
+            // The main action of a screen springs back at the player's press.
+            var button = face.AsButton(onClick, InterfaceSounds.Confirm);
+            face.Add(new ButtonAnimation { _animator = face.Add(new Animator { Graph = Spring, IsUnscaled = true }), _button = button });
+            return button;
         }
 
         public Button PrimaryButton(string text, Action? onClick = null, Sprite? icon = null, float width = 200) =>

@@ -43,7 +43,6 @@ public sealed class ContentTests
         [
             typeof(WorldMapPointSettingsView), // an author's label on a map point, which removes itself from a running game
             typeof(SquareView), // every icon frame is given a square size, so none needs squaring
-            typeof(ButtonAnimation), // the theme's buttons show a press by a sunken look of their own
             typeof(AudioStart), // no clip wants to start part of the way in; the loops start at random places instead
             typeof(MovementDetection), // nothing would read it: a unit asks its agent whether it moves
             typeof(ObjectFollower), // nothing keeps to another's place without its turn; a thrown wreck leaves its blast behind

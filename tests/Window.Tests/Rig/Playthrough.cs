@@ -100,7 +100,10 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Whether the window has loaded the scene once more than it was seen to.</summary>
     public Func<bool> Arrives(SceneName scene) => () => Loads(scene) > _scenesSeen.GetValueOrDefault(scene);
 
-    /// <summary>Clicks a gold button until it goes away, since a lesson ignores clicks in its first moment.</summary>
+    /// <summary>
+    /// Clicks a gold button until it goes away for good, since a lesson ignores clicks in its first moment. A pressed main button
+    /// springs in and out, and for that moment its edges are not where they were, which is no sign that it has gone.
+    /// </summary>
     public void ClickMainButton(string widget, float timeout = 30)
     {
         var isThere = WaitForMainButton(widget, timeout);
@@ -108,7 +111,7 @@ internal sealed class Playthrough : IDisposable
         Window.WaitUntil(() =>
         {
             Window.Click(pixel);
-            return SpinWait.SpinUntil(() => !isThere(), TimeSpan.FromSeconds(1));
+            return SpinWait.SpinUntil(() => !isThere(), TimeSpan.FromSeconds(1)) && !SpinWait.SpinUntil(isThere, TimeSpan.FromSeconds(1));
         }, $"{widget} to go away");
         Twin.Tap(widget);
     }
