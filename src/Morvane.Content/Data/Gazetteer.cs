@@ -11,8 +11,6 @@ internal sealed class Gazetteer
 
     public WorldMapPointDescription[] Descriptions { get; init; } = [];
 
-    public MapSite this[int pointID] => Sites.First(site => site.PointID == pointID);
-
     /// <summary>Also gives <paramref name="progress"/> its initial owners.</summary>
     public WorldMapStaticData Survey(ProgressStaticData progress)
     {

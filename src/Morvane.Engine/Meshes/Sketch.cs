@@ -91,9 +91,6 @@ public readonly record struct Sketch
 
     public Sketch Yaw(double degrees) => Turn(0, degrees, 0);
 
-    /// <summary>Points the y axis along <paramref name="direction"/>.</summary>
-    public Sketch Toward(Spot direction) => Turn(Rotations.Looking(direction)).Forward;
-
     public Sketch Scale(double factor) => Scale(factor, factor, factor);
 
     public Sketch Scale(double x, double y, double z) => Within(Matrix4x4.CreateScale((float)x, (float)y, (float)z));

@@ -13,7 +13,6 @@ public sealed class Transform
 
     // Where this is set, it is set on all descendants too.
     private bool _isStale = true;
-    private int _version;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -50,9 +49,6 @@ public sealed class Transform
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
-    /// <summary>Differs from an earlier reading if the world pose may have changed since.</summary>
-    public int Version => Fresh()._version;
 
     public Matrix4x4 Matrix
     {
@@ -145,6 +141,5 @@ public sealed class Transform
             ? (_localPosition, _localRotation, _localScale)
             : (Parent.ToWorld(_localPosition), Parent._rotation * _localRotation, Parent._scale * _localScale);
         _isStale = false;
-        _version++;
     }
 }

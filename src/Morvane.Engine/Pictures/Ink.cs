@@ -16,8 +16,6 @@ public sealed class Ink
 
     public static Ink Across(params Color[] colors) => Linear(Vector2.Zero, Vector2.UnitX, colors);
 
-    public static Ink Diagonal(params Color[] colors) => Linear(Vector2.Zero, Vector2.One, colors);
-
     /// <summary>Between two points that are given as shares of the figure's bounds.</summary>
     public static Ink Linear(Vector2 from, Vector2 to, params Color[] colors) => new(bounds =>
         SKShader.CreateLinearGradient(ToSkia(bounds.At(from)), ToSkia(bounds.At(to)), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp));

@@ -29,9 +29,6 @@ public sealed class Tween
     public static Tween To(Component owner, float from, float to, float seconds, Action<float> apply) =>
         new(owner, seconds, amount => apply(float.Lerp(from, to, amount)));
 
-    public static Tween To(Component owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
-        new(owner, seconds, amount => apply(Vector2.Lerp(from, to, amount)));
-
     public static Tween To(Component owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
         new(owner, seconds, amount => apply(Vector3.Lerp(from, to, amount)));
 

@@ -9,8 +9,6 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
     private const int StripColumns = 3;
     private const int StripCellWidth = 640;
 
-    public Renderer Renderer => renderer;
-
     /// <summary>Whether the filter asks for pictures of that name. A sheet may skip the way to those that it does not.</summary>
     public bool Wants(string name) => name.Contains(wanted, StringComparison.OrdinalIgnoreCase);
 

@@ -45,14 +45,6 @@ internal sealed class TestGame : TestHost
         Step();
     }
 
-    /// <summary>Goes through the loading screen to the next battle of a point, and stops as its intro begins.</summary>
-    public void LoadPointBattle(int pointID)
-    {
-        Get<StartWorldMapPointBattleCommand>().Perform(pointID);
-        WaitForScene(SceneName.LoadingScreen);
-        WaitForScene(Get<LevelGameData>().SceneName);
-    }
-
     /// <summary>Quits, and opens again where this run opened, on the same data folder.</summary>
     public TestGame Restart()
     {
