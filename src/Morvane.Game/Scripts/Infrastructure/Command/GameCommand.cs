@@ -20,44 +20,37 @@ public abstract class GameCommand
 
     protected void PerformCommand() => (_successAction, _failAction, IsSuccess, _isExecuted, _isStarted) = (null, null, false, false, true);
 
-    protected GameCommand Apply()
-    {
-        if (_isExecuted)
-            return this;
+    protected GameCommand Apply() => Finish(nameof(Apply), isSuccess: true);
 
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Apply");
-        Finish(isSuccess: true);
-        return this;
-    }
-
-    protected GameCommand Fail()
-    {
-        if (_isExecuted)
-            return this;
-
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Fail");
-        Finish(isSuccess: false);
-        return this;
-    }
+    protected GameCommand Fail() => Finish(nameof(Fail), isSuccess: false);
 
     /// <summary>Declares that the run will finish later.</summary>
     protected GameCommand Wait()
     {
-        if (_isExecuted)
-            return this;
-
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Wait");
-        IsSuccess = false;
+        if (IsOpen(nameof(Wait)))
+            IsSuccess = false;
         return this;
     }
 
-    private void Finish(bool isSuccess)
+    /// <summary>Whether the run may still end, which the first outcome settles. A step taken without a start is logged.</summary>
+    private bool IsOpen(string step)
     {
+        if (_isExecuted)
+            return false;
+
+        if (!_isStarted)
+            Journal.Error($"You should call PerformCommand before {step}");
+        return true;
+    }
+
+    private GameCommand Finish(string step, bool isSuccess)
+    {
+        if (!IsOpen(step))
+            return this;
+
         (IsSuccess, _isExecuted, _isStarted) = (isSuccess, true, false);
         Report();
+        return this;
     }
 
     // The callbacks are let go only after the one that runs has returned.
@@ -90,46 +83,36 @@ public abstract class GameCommand<TResult>
     protected void PerformCommand() =>
         (_successAction, _failAction, IsSuccess, _result, _isExecuted, _isStarted) = (null, null, false, default!, false, true);
 
-    protected GameCommand<TResult> Apply(TResult result)
-    {
-        if (_isExecuted)
-            return this;
+    protected GameCommand<TResult> Apply(TResult result) => Finish(nameof(Apply), isSuccess: true, result);
 
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Apply");
-        _result = result;
-        Finish(isSuccess: true);
-        return this;
-    }
-
-    protected GameCommand<TResult> Fail()
-    {
-        if (_isExecuted)
-            return this;
-
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Fail");
-        _result = default!;
-        Finish(isSuccess: false);
-        return this;
-    }
+    protected GameCommand<TResult> Fail() => Finish(nameof(Fail), isSuccess: false, default!);
 
     /// <inheritdoc cref="GameCommand.Wait"/>
     protected GameCommand<TResult> Wait()
     {
-        if (_isExecuted)
-            return this;
-
-        if (!_isStarted)
-            Journal.Error("You should call PerformCommand before Wait");
-        IsSuccess = false;
+        if (IsOpen(nameof(Wait)))
+            IsSuccess = false;
         return this;
     }
 
-    private void Finish(bool isSuccess)
+    private bool IsOpen(string step)
     {
-        (IsSuccess, _isExecuted, _isStarted) = (isSuccess, true, false);
+        if (_isExecuted)
+            return false;
+
+        if (!_isStarted)
+            Journal.Error($"You should call PerformCommand before {step}");
+        return true;
+    }
+
+    private GameCommand<TResult> Finish(string step, bool isSuccess, TResult result)
+    {
+        if (!IsOpen(step))
+            return this;
+
+        (_result, IsSuccess, _isExecuted, _isStarted) = (result, isSuccess, true, false);
         Report();
+        return this;
     }
 
     private void Report()
