@@ -103,7 +103,6 @@ global using Scripts.Infrastructure.Dispatcher;
 global using Scripts.Infrastructure.Lifetime;
 global using Scripts.Infrastructure.PrefabProvider;
 global using Scripts.Infrastructure.SceneLoading;
-global using Scripts.Infrastructure.StateMachine;
 global using Scripts.Infrastructure.UpdateRunning;
 global using Scripts.Services.Extensions;
 global using Scripts.Services.GameTypes;

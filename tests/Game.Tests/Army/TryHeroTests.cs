@@ -1,5 +1,3 @@
-using Morvane.Workbench;
-
 namespace Morvane.Tests;
 
 public sealed class TryHeroTests

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Morvane.Workbench;
 
 namespace Morvane.Tests;
 
