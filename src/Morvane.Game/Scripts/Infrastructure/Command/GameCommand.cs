@@ -20,32 +20,23 @@ public abstract class GameCommand
 
     protected void PerformCommand() => (_successAction, _failAction, IsSuccess, _isExecuted, _isStarted) = (null, null, false, false, true);
 
-    protected GameCommand Apply() => Finish(nameof(Apply), isSuccess: true);
+    protected GameCommand Apply() => Finish(isSuccess: true, "You should call PerformCommand before Apply");
 
-    protected GameCommand Fail() => Finish(nameof(Fail), isSuccess: false);
+    protected GameCommand Fail() => Finish(isSuccess: false, "You should call PerformCommand before Fail");
 
     /// <summary>Declares that the run will finish later.</summary>
     protected GameCommand Wait()
     {
-        if (IsOpen(nameof(Wait)))
+        if (IsOpen("You should call PerformCommand before Wait"))
             IsSuccess = false;
         return this;
     }
 
-    /// <summary>Whether the run may still end, which the first outcome settles. A step taken without a start is logged.</summary>
-    private bool IsOpen(string step)
-    {
-        if (_isExecuted)
-            return false;
+    private bool IsOpen(string misuse) => CommandRun.IsOpen(_isExecuted, _isStarted, misuse);
 
-        if (!_isStarted)
-            Journal.Error($"You should call PerformCommand before {step}");
-        return true;
-    }
-
-    private GameCommand Finish(string step, bool isSuccess)
+    private GameCommand Finish(bool isSuccess, string misuse)
     {
-        if (!IsOpen(step))
+        if (!IsOpen(misuse))
             return this;
 
         (IsSuccess, _isExecuted, _isStarted) = (isSuccess, true, false);
@@ -83,31 +74,23 @@ public abstract class GameCommand<TResult>
     protected void PerformCommand() =>
         (_successAction, _failAction, IsSuccess, _result, _isExecuted, _isStarted) = (null, null, false, default!, false, true);
 
-    protected GameCommand<TResult> Apply(TResult result) => Finish(nameof(Apply), isSuccess: true, result);
+    protected GameCommand<TResult> Apply(TResult result) => Finish(isSuccess: true, result, "You should call PerformCommand before Apply");
 
-    protected GameCommand<TResult> Fail() => Finish(nameof(Fail), isSuccess: false, default!);
+    protected GameCommand<TResult> Fail() => Finish(isSuccess: false, default!, "You should call PerformCommand before Fail");
 
     /// <inheritdoc cref="GameCommand.Wait"/>
     protected GameCommand<TResult> Wait()
     {
-        if (IsOpen(nameof(Wait)))
+        if (IsOpen("You should call PerformCommand before Wait"))
             IsSuccess = false;
         return this;
     }
 
-    private bool IsOpen(string step)
-    {
-        if (_isExecuted)
-            return false;
+    private bool IsOpen(string misuse) => CommandRun.IsOpen(_isExecuted, _isStarted, misuse);
 
-        if (!_isStarted)
-            Journal.Error($"You should call PerformCommand before {step}");
-        return true;
-    }
-
-    private GameCommand<TResult> Finish(string step, bool isSuccess, TResult result)
+    private GameCommand<TResult> Finish(bool isSuccess, TResult result, string misuse)
     {
-        if (!IsOpen(step))
+        if (!IsOpen(misuse))
             return this;
 
         (_result, IsSuccess, _isExecuted, _isStarted) = (result, isSuccess, true, false);
@@ -122,5 +105,20 @@ public abstract class GameCommand<TResult>
         else
             _failAction?.Invoke();
         (_successAction, _failAction) = (null, null);
+    }
+}
+
+/// <summary>What both kinds of command share.</summary>
+internal static class CommandRun
+{
+    /// <summary>Whether a run may still end, which its first outcome settles. A step taken without a start logs the misuse.</summary>
+    public static bool IsOpen(bool isExecuted, bool isStarted, string misuse)
+    {
+        if (isExecuted)
+            return false;
+
+        if (!isStarted)
+            Journal.Error(misuse);
+        return true;
     }
 }
