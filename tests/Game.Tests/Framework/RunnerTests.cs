@@ -16,8 +16,8 @@ public sealed class RunnerTests : IDisposable
     [InlineData(460, 8, 450)]
     public void TheQueueRunsItsOldestTasksWithinItsBudgetAndDropsWhatDoesNotFit(int offered, int inFirstFrame, int inAll)
     {
-        foreach (var number in Enumerable.Range(0, offered))
-            Tasks.AddTask(() => _ran.Add(number));
+        var accepted = Enumerable.Range(0, offered).Count(number => Tasks.AddTask(() => _ran.Add(number)));
+        Assert.Equal(inAll, accepted);
 
         Tasks.Update();
         Assert.Equal(inFirstFrame, _ran.Count);

@@ -62,6 +62,33 @@ public sealed class UnitOrderTests
         arena.Game.RunUntil(() => drone.TargetEnemy is not null, timeout: 3);
     }
 
+    // At a slow frame rate the queue runs far fewer searches than a large army asks for; those who come late still get theirs.
+    [Fact]
+    public void At_long_frames_newcomers_to_a_crowded_field_find_their_targets()
+    {
+        const int Files = 25, Ranks = 5, Newcomers = 20;
+        using var arena = new Arena();
+        arena.Game.FrameLength = Clock.LongestFrame;
+        for (var i = 0; i < Files * Ranks; i++)
+        {
+            var (x, z) = ((i % Files - Files / 2) * 3f, i / Files * 3f);
+            arena.Dummy(SideColor.Blue, x, z);
+            arena.Dummy(SideColor.Red, x, 80 + z);
+        }
+
+        arena.Start();
+        arena.Game.Run(10);
+
+        var factory = arena.Game.Get<UnitsFactory>();
+        var newcomers = Enumerable.Range(0, Newcomers)
+            .Select(i => factory.SummonUnit(new((i - Newcomers / 2) * 3f, 110), UnitName.AlphaDrone, 1, SideColor.Red, 1, UnitBase.NoCell))
+            .ToList();
+        arena.Game.Run(8);
+
+        Assert.Equal(2 * Files * Ranks + Newcomers, arena.Battle.UnitsContainer.GetAllUnits().Count);
+        Assert.All(newcomers, unit => Assert.NotNull(unit.TargetEnemy));
+    }
+
     [Fact]
     public void Speed_blocks_hold_a_unit_still_until_the_last_ends()
     {

@@ -15,9 +15,11 @@ public sealed class TaskManager : IUpdatable
     private float _nextLogTime = float.MinValue;
     private bool _isInitialized;
 
-    public void AddTask(Action task, Component component) => Add(new(task, component, IsForced: false));
+    /// <returns>Whether the task was queued: a full queue drops it.</returns>
+    public bool AddTask(Action task, Component component) => Add(new(task, component, IsForced: false));
 
-    public void AddTask(Action task) => Add(new(task, null, IsForced: true));
+    /// <returns>Whether the task was queued: a full queue drops it.</returns>
+    public bool AddTask(Action task) => Add(new(task, null, IsForced: true));
 
     public void Update()
     {
@@ -41,7 +43,7 @@ public sealed class TaskManager : IUpdatable
         _taskDataToDeleteList.Clear();
     }
 
-    private void Add(TaskData data)
+    private bool Add(TaskData data)
     {
         if (!_isInitialized)
         {
@@ -50,10 +52,11 @@ public sealed class TaskManager : IUpdatable
         }
 
         if (_taskDataList.Count >= MaxTasks)
-            return;
+            return false;
 
         _taskDataList.Add(data);
         _maxActiveTasksCount = Math.Max(_maxActiveTasksCount, _taskDataList.Count);
+        return true;
     }
 
     private void LogPeak()

@@ -12,6 +12,7 @@ public sealed partial class UnitBase
     private float _setDamageTargetUpdateTime;
     private float _wayToEnemy;
     private Action? _searchTask;
+    private bool _isSearchQueued;
 
     public UnitBase? TargetEnemy { get; private set; }
 
@@ -111,7 +112,10 @@ public sealed partial class UnitBase
     public void FindNextTarget()
     {
         _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
-        _taskManager.AddTask(_searchTask ??= TurnOnNearestEnemy, this);
+
+        // One search in the queue at a time: when frames are long, copies would fill it and shut out the units that ask later.
+        if (!_isSearchQueued)
+            _isSearchQueued = _taskManager.AddTask(_searchTask ??= TurnOnNearestEnemy, this);
     }
 
     public void Move(Vector3 offset) => Agent.Move(offset);
@@ -162,6 +166,7 @@ public sealed partial class UnitBase
 
     private void TurnOnNearestEnemy()
     {
+        _isSearchQueued = false;
         if (_battle.UnitsContainer is not { } units || !units.TryGetNearestEnemy(this, out var enemy))
             return;
 
