@@ -85,8 +85,6 @@ internal sealed class WindowRun : IDisposable
         _display.Do("sleep 0.1 mouseup 1");
     }
 
-    public void Press(string key) => _display.Do($"key {key}");
-
     /// <summary>Keeps a key down while something else is done.</summary>
     public void Holding(string key, Action meanwhile)
     {
