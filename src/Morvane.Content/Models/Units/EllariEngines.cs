@@ -146,7 +146,7 @@ internal static class EllariEngines
         var side = m.Mirror();
         side.At(1, 5.5, 3.5).Turn(-55, 125, 0).Leaf(Ivory, 0.7, 1.3, thickness: 0.3);
         side.Fine.At(1.08, 4.6, 4.7).Turn(18, -16, 0).Box(SideGlow, 0.12, 0.18, 0.55).Up(0.2).Box(Brass, 0.24, 0.14, 0.85);
-        side.Fine.At(1.25, 4.3, 3.8).Sideways.Lathe(Brass, 8, (0.55, 0), (0.42, 0.16, Slate), (0.15, 0.2));
+        side.Fine.At(1.25, 4.3, 3.8).Sideways.Lathe(Brass, 6, (0.55, 0), (0.42, 0.16, Slate), (0.15, 0.2));
     }
 
     private static void PillarLeg(Sketch m)
@@ -155,6 +155,6 @@ internal static class EllariEngines
             (1, 4.3, Side), (0.5, 5.1));
         m.Fine.Fan(3, 42).At(0, 0.28, 0.95).Box(Ivory, 0.5, 0.56, 0.5, taper: 0.6, lean: -0.12);
         m.Fine.At(0, 2.25, 0.55).Forward.Dome(Brass, 0.5, 0.4, sides: 6);
-        m.Fine.Mirror().At(0.92, 3.7, 0).Sideways.Lathe(Brass, 8, (0.5, 0), (0.38, 0.15, SideGlow), (0, 0.2));
+        m.Fine.Mirror().At(0.92, 3.7, 0).Sideways.Lathe(Brass, 6, (0.5, 0), (0.38, 0.15, SideGlow), (0, 0.2));
     }
 }
