@@ -60,6 +60,7 @@ internal sealed class BattleSheet : IGallerySheet
         game.RunUntil(() => World.Roots.Any(root => root.Name == "Lightning"));
         After(studio, game, 0.05f, "storm");
         game.Tap("Portrait");
+        studio.Strip(game, "hero-blend", pictures: 9, interval: 0.12f);
         game.Hold(Key.W, 1);
         studio.Shoot(game, "hero-view");
         game.Tap("Pause");

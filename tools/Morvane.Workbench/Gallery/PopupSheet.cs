@@ -10,6 +10,8 @@ internal sealed class PopupSheet : IGallerySheet
         var lesson = GameData.All.TutorialStaticData.TutorialTexts.MaxBy(text => text.Length)!;
 
         Shoot("confirmation", ui => ui.CreateConfirmationWindow("Are you sure you want to delete your progress?", null));
+        Open("confirmation", ui => ui.CreateConfirmationWindow("Are you sure you want to delete your progress?", null));
+        Open("dialog", _ => UIFactory.CreateDialogWindow(story[0].Dialogs[0]));
         Shoot("information", ui => ui.CreateInformationWindow("Medium graphics quality has been set. You can always change it in the settings."));
         Shoot("notices", ui =>
         {
@@ -38,6 +40,18 @@ internal sealed class PopupSheet : IGallerySheet
                 game.Tap(tap);
             game.Run(1);
             studio.Shoot(game, $"popup-{name}");
+        }
+
+        // From the first frame on, a few frames apart, to see how the window comes in.
+        void Open(string name, Action<UIFactory> open)
+        {
+            if (!studio.Wants($"popup-{name}-opening"))
+                return;
+
+            using var game = TestGame.Stage(root => Stage(root, hasOverlays: false));
+            game.Run(0.5f);
+            open(game.Get<UIFactory>());
+            studio.Strip(game, $"popup-{name}-opening", pictures: 9, interval: 0.05f);
         }
     }
 

@@ -30,23 +30,37 @@ internal sealed class SkillSheet : IGallerySheet
     {
         foreach (var (name, kind, distance, play) in Skills)
         {
-            if (!studio.Wants($"skill-{name}"))
-                continue;
-
-            using var arena = new Arena(Light);
-            arena.Game.FrameLength = 1f / 30;
-            var caster = arena.Spawn(kind, SideColor.Blue, 0, 0);
-            var camera = World.FindAll<Camera>()[0].Transform;
-            camera.Position = new Vector3(0, 13, -18) * distance;
-            camera.LookAt(new(0, 1.5f, 3));
-            arena.Game.Run(2);
-
-            var wait = play(arena, caster);
-            if (caster.Exists() && caster.Skill is { } skill && skill is not ShieldSkill and not GhostSkill and not GolemSkill)
-                skill.ActivateSkill();
-            arena.Game.Run(wait);
-            studio.Shoot(arena.Game, $"skill-{name}");
+            // The still at the moment the effect says most; the strip from the cast on, through that moment and past it.
+            Cast(studio, $"skill-{name}", kind, distance, play, (game, wait) => Shoot(studio, game, wait, $"skill-{name}"));
+            Cast(studio, $"skill-{name}-motion", kind, distance, play,
+                (game, wait) => studio.Strip(game, $"skill-{name}-motion", pictures: 9, interval: MathF.Max(wait, 0.5f) / 5));
         }
+    }
+
+    private static void Shoot(Studio studio, TestGame game, float wait, string name)
+    {
+        game.Run(wait);
+        studio.Shoot(game, name);
+    }
+
+    private static void Cast(Studio studio, string name, UnitName kind, float distance, Func<Arena, UnitBase, float> play,
+        Action<TestGame, float> shoot)
+    {
+        if (!studio.Wants(name))
+            return;
+
+        using var arena = new Arena(Light);
+        arena.Game.FrameLength = 1f / 30;
+        var caster = arena.Spawn(kind, SideColor.Blue, 0, 0);
+        var camera = World.FindAll<Camera>()[0].Transform;
+        camera.Position = new Vector3(0, 13, -18) * distance;
+        camera.LookAt(new(0, 1.5f, 3));
+        arena.Game.Run(2);
+
+        var wait = play(arena, caster);
+        if (caster.Exists() && caster.Skill is { } skill && skill is not ShieldSkill and not GhostSkill and not GolemSkill)
+            skill.ActivateSkill();
+        shoot(arena.Game, wait);
     }
 
     private static float Hit(UnitBase unit, UnitBase attacker)
