@@ -67,6 +67,29 @@ public sealed class UnitModelTests
         Assert.Equal(expected, string.Join(' ', heard.Events));
     }
 
+    [Theory]
+    [InlineData(UnitName.Rhinoceros, 2)]
+    [InlineData(UnitName.Commander, 0.5)]
+    [InlineData(UnitName.SpiderDrone, 3)]
+    public void AWalkKeepsPaceWithTheGroundWhileAShotKeepsItsMoment(UnitName kind, float pace)
+    {
+        using var host = TestHost.OfScene(_ => { });
+        var (carried, standing) = (Walking(kind), Walking(kind));
+        var speed = UnitModels.Of(kind).StrideSpeed * pace;
+        var shots = (carried.Add<ShotClock>(), standing.Add<ShotClock>());
+        for (var frame = 0; frame < 150; frame++)
+        {
+            carried.Transform.Position += Vector3.UnitZ * speed * host.FrameLength;
+            if (frame == 90)
+                Array.ForEach([carried, standing], model => model.Get<Animator>().SetTrigger("IsShooting"));
+            host.Step();
+        }
+
+        Assert.Equal(pace, carried.Get<Animator>().GetFloat(StridePace.Parameter), 0.05f);
+        Assert.Equal(1, standing.Get<Animator>().GetFloat(StridePace.Parameter), 0.001f);
+        Assert.Equal(shots.Item2.At, shots.Item1.At);
+    }
+
     [Fact]
     public void EveryWreckComesDownAndOnlyTheChestsGivesArtefacts()
     {
@@ -90,6 +113,13 @@ public sealed class UnitModelTests
         model.Get<Animator>().SetBool("IsMoving", true);
         model.Get<Animator>().SetBool("IsWalking", true);
         return model;
+    }
+
+    private sealed class ShotClock : Component
+    {
+        public List<float> At { get; } = [];
+
+        public void OnShoot() => At.Add(Clock.Now);
     }
 
     private sealed class EventLog : Component

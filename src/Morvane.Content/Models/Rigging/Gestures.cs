@@ -26,7 +26,7 @@ internal static class Gestures
     {
         var graph = new AnimationGraph { FadeTime = 0.2f, Overlay = shoot is null ? null : Actions(shoot, cast) }
             .State("Idle", idle ?? AnimationClip.Still, offsetParameter: "Offset");
-        return walk is null ? graph : graph.State("Walk", walk, offsetParameter: "Offset").Switch(walkParameter, "Idle", "Walk");
+        return walk is null ? graph : graph.State("Walk", walk, StridePace.Parameter, "Offset").Switch(walkParameter, "Idle", "Walk");
     }
 
     private static AnimationGraph Actions(AnimationClip shoot, AnimationClip? cast)

@@ -22,6 +22,9 @@ public sealed class Rig
 
     internal float FarDistance { get; private set; }
 
+    /// <summary>How fast a foot that bears the weight is swept back while the walk plays at its own pace.</summary>
+    internal float StrideSpeed { get; private set; }
+
     internal AnimationGraph? Graph { get; private set; }
 
     internal bool IsHero { get; private set; }
@@ -79,6 +82,13 @@ public sealed class Rig
         return Prominent().Animated(Gestures.Graph("IsWalking", idle, walk, shoot, cast));
     }
 
+    /// <summary>Lets the walk keep pace with the ground, given how fast its feet sweep back; the march in the gallery measures it.</summary>
+    internal Rig Strides(double speed)
+    {
+        StrideSpeed = (float)speed;
+        return this;
+    }
+
     /// <summary>For the kinds of which a battle has only a few: they keep their detail from much further off.</summary>
     internal Rig Prominent()
     {
@@ -97,6 +107,8 @@ public sealed class Rig
         var root = new SceneObject("Model");
         Grow(root, null);
         root.Add(new Animator { Graph = Graph ?? Gestures.Graph("IsMoving") });
+        if (StrideSpeed > 0)
+            root.Add(new StridePace { StrideSpeed = StrideSpeed });
         return root;
 
         void Grow(SceneObject node, RigPart? owner)

@@ -40,6 +40,7 @@ internal static class DarkHeroes
         .Point(HandRight, (1.1, 5, 0.85), ArmRight)
         .Point(HandLeft, (-1.05, 3, 0.9), ArmLeft)
         .Muzzle(2.4, 1.6)
+        .Strides(16.4)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),
@@ -111,6 +112,7 @@ internal static class DarkHeroes
         .Point(HandRight, (0.85, 3, 1.4), ArmRight)
         .Point(HandLeft, (-0.85, 3, 1.4), ArmLeft)
         .Muzzle(2.4, 1.9)
+        .Strides(3.7)
         .HeroMoves(
             Loop(3).Bob("Abdomen", 0.07).Flap("Arm", (4, 0, 3), 0.2).Sway("Head", (0, 10, 4), 0.3),
             Loop(0.5).Scuttle("Legs", 0.5f, 0.4f).Sway("Abdomen", (0, 3, 2)).Lean(Body, (8, 0, 0)),

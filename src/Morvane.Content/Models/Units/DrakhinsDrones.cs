@@ -29,9 +29,10 @@ internal static class DrakhinsDrones
             leg.Fine.At(0, 1.36, 0.98).Sphere(Rust, 0.15, detail: 0);
         })
         .Muzzle(2, 0.85)
+        .Strides(2.33)
         .Moves(
             idle: Loop(1.8).Bob(Body, 0.04),
-            walk: Loop(0.36).Scuttle("Legs", 0.3f, 0.22f).Sway(Body, (0, 3, 3)),
+            walk: Loop(0.33).Scuttle("Legs", 0.6f, 0.22f).Sway(Body, (0, 3, 3)),
             shoot: Recoil(Body, 0.22));
 
     public static Rig RollingMine() => new Rig(radius: 1, height: 2.4)

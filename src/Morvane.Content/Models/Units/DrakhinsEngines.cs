@@ -112,6 +112,7 @@ internal static class DrakhinsEngines
             .Radial(3).Tube(Steel, 4, (0, 0, 0.5, 0.16), (0, 1, 0.62, 0.13), (0, 2, 0.25, 0)))
         .Muzzle(2.6, 2)
         .Prominent()
+        .Strides(2.36)
         .Moves(
             idle: Loop(4).Bob(Body, 0.12).Spin("Core", (0, 360, 0)),
             walk: Loop(1.5).Bob(Body, 0.14, 0, 3).Spin("Core", (0, 360, 0)).Sway(Body, (2, 0, 2))

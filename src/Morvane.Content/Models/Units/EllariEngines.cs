@@ -65,6 +65,7 @@ internal static class EllariEngines
         })
         .Muzzle(2.3, 4.2)
         .Prominent()
+        .Strides(3.05)
         .Moves(
             idle: Loop(4).Bob(Body, 0.06).Sway("Head", (3, 5, 0)),
             walk: Loop(1.5).Stride("Foreleg", 17, 0.5).Stride("HindLeg", 17, 0.5, 0.6).Bob(Body, 0.1, 0, 2).Sway(Body, (0, 0, 1.5))
@@ -103,6 +104,7 @@ internal static class EllariEngines
             m.Fine.At(0, 0, 0.1).Fan(3, 32).Spike(Ivory, (0, 0.2, 0.3), (0, 0, 1.15), 0.2);
         })
         .Muzzle(2.7, 3.1)
+        .Strides(6.6)
         .Moves(
             idle: Loop(3).Bob(Body, 0.05).Sway(Body, (1.5, 0, 0), 0.25),
             walk: Loop(0.9).Stride("Leg", 26, 0.3).Knees("Shin", -28).Bob(Body, 0.1, 0.25, 2).Sway(Body, (0, 3, 3)),

@@ -48,6 +48,7 @@ internal static class EllariHeroes
         .Point(HandRight, (1.05, 2.55, 0.7), ArmRight)
         .Point(HandLeft, (-1.05, 2.55, 0.7), ArmLeft)
         .Muzzle(2.4, 2.4)
+        .Strides(16.3)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),
@@ -91,6 +92,7 @@ internal static class EllariHeroes
         .Point(HandRight, (0.38, 2.75, 0.58), ArmRight)
         .Point(HandLeft, (-0.36, 2.75, 1.2), ArmLeft)
         .Muzzle(2.4, 1.8)
+        .Strides(16.4)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),

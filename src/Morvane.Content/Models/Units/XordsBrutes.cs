@@ -34,6 +34,7 @@ internal static class XordsBrutes
         .Twins("Leg", null, (0.75, 1.8, -0.9), m => m.Tube(Hide, 6, (0, 1.9, -0.95, 0.5), (0, 1, -0.55, 0.36, Bark), (0, 0, -0.9, 0.42))
             .Fine.Row(3, 0.22, 0, 0).Spike(Bone, (0, 0.18, -0.65), (0, 0, -0.1), 0.13))
         .Muzzle(2, 0)
+        .Strides(5.9)
         .Moves(idle: Breathing(), walk: Lumbering(0.9), shoot: Slamming());
 
     public static Rig Golem() => new Rig(radius: 2.4, height: 6.2)
@@ -68,6 +69,7 @@ internal static class XordsBrutes
             m.Topped(Moss, 0.85).At(0, 0.48, 0.15).Hewn(Stone, 1.3, 1, 1.7, taper: 0.68);
         })
         .Muzzle(2, 0)
+        .Strides(3.9)
         .Moves(idle: Breathing(), walk: Lumbering(1.15), shoot: Slamming());
 
     private static AnimationClip Breathing() => Loop(3.6).Bob(Body, 0.06).Flap("Arm", (2, 0, 2), 0.2);

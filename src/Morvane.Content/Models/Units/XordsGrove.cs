@@ -32,6 +32,7 @@ internal static class XordsGrove
             m.Fine.Radial(3).Spike(Bark, (0, 0.18, 0), (0, 0, 0.48), 0.11);
         })
         .Muzzle(2.1, 0.95)
+        .Strides(8.1)
         .Moves(
             idle: Loop(3).Sway(Body, (2, 0, 3)),
             walk: Loop(0.55).Stride("Leg", 34, 0.15).Sway(Body, (0, 7, 4)).Bob(Body, 0.06, 0.25, 2),
@@ -64,6 +65,7 @@ internal static class XordsGrove
                 .Spike(Bark, (0, 0.2, 0.1), (0, 0, 0.7), 0.17);
         })
         .Muzzle(2.1, 1.25)
+        .Strides(3.4)
         .Moves(
             idle: Loop(3.2).Sway(Body, (1.5, 3, 0)),
             walk: Loop(0.55).Stride("Leg", 36, 0.16).Sway(Body, (0, 5, 6)),
@@ -101,6 +103,7 @@ internal static class XordsGrove
         .Copy("HindLegRight", "ForelegRight", (0.62, 3, -0.95))
         .Copy("HindLegLeft", "ForelegRight", (-0.62, 3, -0.95))
         .Muzzle(2.65, 1.9)
+        .Strides(9.65)
         .Moves(
             idle: Loop(3.6).Sway("Neck", (3, 9, 0)).Bob(Body, 0.03),
             walk: Loop(0.8).Stride("Foreleg", 24, 0.3).Stride("HindLeg", 24, 0.3, 0.55).Bob(Body, 0.07, 0, 2)

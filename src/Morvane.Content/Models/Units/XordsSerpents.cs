@@ -97,7 +97,7 @@ internal static class XordsSerpents
             rig.Looping(Head(i), weaving)
                 .Point(PartNames.Muzzle, (i switch { 0 => 0, 1 => 3.5, _ => -3.5 }, 2.8, i == 0 ? 6.4 : 5.9), Head(i));
 
-        return rig.Prominent().Moves(
+        return rig.Prominent().Strides(4.96).Moves(
             idle: Loop(3.4).Bob(Body, 0.07).Sway("Tail", (0, 12, 0)),
             walk: Loop(1.3).Stride("Foreleg", 22, 0.4).Stride("HindLeg", 22, 0.4, 0.55).Bob(Body, 0.1, 0, 2).Sway("Tail", (0, 16, 0)));
     }
