@@ -42,6 +42,10 @@ internal sealed class XordsLand : Land
             GroundCover.Above(Patches, 0.14f, Paint.Hex(0x526E76, 0.03)),
             GroundCover.Above(at => -Patches(at), 0.42f, Paint.Hex(0x8A6596, 0.03)),
             GroundCover.Above(at => -Patches(at), 0.22f, Paint.Hex(0x78628B, 0.025)),
+
+            // Between the patches the turf is mottled with moss and peat, so that no stretch of it is one even violet.
+            GroundCover.Above(at => Drifts(at) + Fray(at) * 0.3f, 0.28f, Paint.Hex(0x55627F, 0.03)),
+            GroundCover.Above(at => -Drifts(at) + Fray(at) * 0.3f, 0.3f, Paint.Hex(0x6D5577, 0.03)),
         ],
         Wash = at => Color.Lerp(
             Color.Lerp(new(0.93f, 0.98f, 1), new(1.06f, 1, 1), Broad.At(at.X / 50, at.Z / 50) + 0.5f),
