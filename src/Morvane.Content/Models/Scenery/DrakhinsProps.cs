@@ -75,16 +75,29 @@ public static class DrakhinsProps
     /// <summary>The heads of basalt columns, worn level with the ground.</summary>
     public static Prop Causeway { get; } = new(m =>
     {
+        Span<Spot> rim = stackalloc Spot[6];
+        Span<Spot> head = stackalloc Spot[6];
         for (var i = 0; i < 36; i++)
         {
-            var (x, z, paint) = ((i % 6 - 2.5 + i / 6 % 2 * 0.5) * 2.1, (i / 6 - 2.5) * 1.82, Basalt.Grainy(0).Shade(m.Random.Range(1.05f, 1.4f)));
+            var (x, z) = ((i % 6 - 2.5 + i / 6 % 2 * 0.5) * 2.1, (i / 6 - 2.5) * 1.82);
             if (Math.Sqrt(x * x + z * z) >= m.Random.Range(2f, 7f))
                 continue;
 
+            // Columns grow unevenly: each head of its own size, a little askew, its corners pulled about, and some of
+            // them stand proud of the rest or have sunk.
+            var paint = Basalt.Grainy(0).Shade(m.Random.Range(1.05f, 1.4f));
+            var (size, yaw) = (m.Random.Range(0.8f, 1.02f), m.Random.Range(-14f, 14f));
+            var pen = m.At(x + m.Random.Range(-0.15f, 0.15f), m.Random.Range(0.02f, 0.09f), z + m.Random.Range(-0.15f, 0.15f)).Yaw(yaw);
+            for (var corner = 0; corner < 6; corner++)
+            {
+                var (angle, reach) = ((90 - corner * 60) * MathF.PI / 180, 1.1f * size * m.Random.Range(0.86f, 1.1f));
+                rim[corner] = (MathF.Cos(angle) * reach, 0, MathF.Sin(angle) * reach);
+                head[corner] = (MathF.Cos(angle) * reach * m.Random.Range(0.72f, 0.84f), 0.02, MathF.Sin(angle) * reach * m.Random.Range(0.72f, 0.84f));
+            }
+
             // A worn rim round a darker, smoother head, so that each reads as the top of a column.
-            var head = m.At(x, 0.03, z);
-            head.Face(paint.Shade(1.1), (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
-            head.Up(0.02).Scale(0.8).Face(paint.Shade(0.9), (0, 0, 1.1), (0.95, 0, 0.55), (0.95, 0, -0.55), (0, 0, -1.1), (-0.95, 0, -0.55), (-0.95, 0, 0.55));
+            pen.Face(paint.Shade(1.1), rim);
+            pen.Face(paint.Shade(m.Random.Range(0.8f, 0.95f)), head);
         }
     });
 
