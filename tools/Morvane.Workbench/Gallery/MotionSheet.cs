@@ -76,18 +76,26 @@ internal sealed class MotionSheet : IGallerySheet
                 tracks[i].Add(Vector3.Transform(sole, transform.Matrix));
         }
 
+        // A foot bears the weight while it is at its lowest; where it is lifted again against where it was put down is its slip.
         var (slid, walked, swept) = (0f, 0f, 0f);
         foreach (var track in tracks)
         {
             var lowest = track.Min(point => point.Y);
-            for (var frame = 1; frame < track.Count; frame++)
+            var planted = -1;
+            for (var frame = 0; frame < track.Count; frame++)
             {
-                if (track[frame].Y > lowest + 0.05f || track[frame - 1].Y > lowest + 0.05f)
+                var isBearing = track[frame].Y <= lowest + 0.05f;
+                if (isBearing && planted < 0)
+                    planted = frame;
+                if (planted < 0 || (isBearing && frame < track.Count - 1))
                     continue;
 
-                slid += Flat(track[frame] - track[frame - 1]).Length();
-                swept += Flat(track[frame] - track[frame - 1] - body[frame] + body[frame - 1]).Length();
-                walked += Flat(body[frame] - body[frame - 1]).Length();
+                var lifted = isBearing ? frame : frame - 1;
+                slid += Flat(track[lifted] - track[planted]).Length();
+                walked += Flat(body[lifted] - body[planted]).Length();
+                for (var step = planted + 1; step <= lifted; step++)
+                    swept += Flat(track[step] - track[step - 1] - body[step] + body[step - 1]).Length();
+                planted = -1;
             }
         }
 

@@ -51,6 +51,9 @@ internal sealed class PopupSheet : IGallerySheet
             using var game = TestGame.Stage(root => Stage(root, hasOverlays: false));
             game.Run(0.5f);
             open(game.Get<UIFactory>());
+
+            // Opened between frames, it is first drawn after the frame in which its fade begins.
+            game.Step();
             studio.Strip(game, $"popup-{name}-opening", pictures: 9, interval: 0.05f);
         }
     }
