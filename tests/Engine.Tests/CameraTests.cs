@@ -64,6 +64,33 @@ public sealed class CameraTests
         Assert.Equal(30, view.Position.X);
     }
 
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 30)]
+    public void ADirectorSwitchedOnTakesOverFromTheViewBeforeOnlyWhenAskedTo(bool takesOver, float firstX)
+    {
+        SceneObject wide = null!, close = null!;
+        using var host = TestHost.OfScene(root =>
+        {
+            wide = root.Child("Wide", at: new(10, 0, 0));
+            wide.Add<Camera>();
+            close = root.Child("Close", at: new(-50, 0, 0)).Inactive();
+            close.Add<Camera>().SceneObject.Add(new CameraDirector { BlendTime = 1, TakesOver = takesOver });
+            root.Child("Hero", at: new(30, 0, 0)).Add<VirtualCamera>();
+        });
+        host.Step();
+
+        wide.SetActive(false);
+        close.SetActive(true);
+        host.Step();
+        Assert.Equal(firstX, Camera.Main!.Transform.Position.X, 0.5f);
+
+        host.Run(0.5f);
+        Assert.Equal(takesOver ? 20f : 30f, Camera.Main.Transform.Position.X, 1.5f);
+        host.Run(0.6f);
+        Assert.Equal(30, Camera.Main.Transform.Position.X);
+    }
+
     private TestHost StartField() => TestHost.OfScene(root =>
     {
         root.Child("Ground").Add<TerrainCollider>();

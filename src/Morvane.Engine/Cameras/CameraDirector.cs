@@ -1,15 +1,27 @@
 namespace Morvane.Engine.Cameras;
 
-/// <summary>Gives the camera on its object the view of the foremost virtual camera: at once when enabled, by a blend after that.</summary>
+/// <summary>
+/// Gives the camera on its object the view of the foremost virtual camera: at once when enabled, unless it takes over from the
+/// view before, and by a blend after that.
+/// </summary>
 public sealed class CameraDirector : Tracked<CameraDirector>
 {
+    // What filled the screen at the end of the last frame, for a director that takes over from it.
+    private static (Vector3 Position, Quaternion Rotation, float FieldOfView)? _lastShown;
+
     private Camera _camera = null!;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView)? _handedOver;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _from;
     private float _blendLength;
     private float _blended;
 
+    static CameraDirector() => RunState.OnReset(() => _lastShown = null);
+
     /// <summary>The seconds that the next change of view takes; 0 is a cut.</summary>
     public float BlendTime { get; set; } = 1;
+
+    /// <summary>When enabled, it blends in from the view that filled the screen until then, instead of cutting to its own.</summary>
+    public bool TakesOver { get; init; }
 
     public VirtualCamera? Live { get; private set; }
 
@@ -21,12 +33,14 @@ public sealed class CameraDirector : Tracked<CameraDirector>
     {
         base.OnEnabled();
         Live = null;
+        _handedOver = TakesOver ? _lastShown : null;
     }
 
     internal static void AdvanceAll()
     {
         foreach (var director in Running)
             director.Advance();
+        _lastShown = Camera.Main is { } main ? (main.Transform.Position, main.Transform.Rotation, main.FieldOfView) : null;
     }
 
     private void Advance()
@@ -36,8 +50,9 @@ public sealed class CameraDirector : Tracked<CameraDirector>
 
         if (foremost != Live)
         {
-            _from = (Transform.Position, Transform.Rotation, _camera.FieldOfView);
-            (_blendLength, _blended, Live) = (Live is null ? 0 : BlendTime, 0, foremost);
+            _from = _handedOver ?? (Transform.Position, Transform.Rotation, _camera.FieldOfView);
+            (_blendLength, _blended, Live) = (Live is null && _handedOver is null ? 0 : BlendTime, 0, foremost);
+            _handedOver = null;
         }
 
         foremost.Pose();

@@ -29,7 +29,7 @@ internal static class BattleViewpoints
         input.DoubleTapped += tactic.OnDoubleTouch;
 
         var hero = Lens(cameras, "Hero camera");
-        hero.Add(new CameraDirector { BlendTime = 0.6f });
+        hero.Add(new CameraDirector { BlendTime = 0.6f, TakesOver = true });
         hero.Add<BattleHeroCamera>();
 
         var marks = cameras.Child("Intro marks");
