@@ -18,6 +18,35 @@ public static class WidgetProbe
     /// <summary>The visible labels whose text spills out of their frame, or that hang over the edge of a screen root.</summary>
     public static IEnumerable<Label> CutOffLabels() => VisibleLabels().Where(label => label.Overflows || HangsOverTheEdge(label.Frame));
 
+    /// <summary>
+    /// Pairs of visible labels whose letters lie on each other, the one behind first, unless a picture drawn over the one behind hides
+    /// the place where they meet.
+    /// </summary>
+    public static IEnumerable<(Label Behind, Label Front)> OverlappingLabels()
+    {
+        var frames = Visible();
+        var labels = new List<(int Order, Label Label, Rect Letters)>();
+        for (var i = 0; i < frames.Length; i++)
+        {
+            if (frames[i].Find<Label>() is { Enabled: true, Text.Length: > 0 } label && label.TextRect.Intersect(frames[i].Placement.Clip) is { IsEmpty: false } letters)
+                labels.Add((i, label, letters));
+        }
+
+        for (var back = 0; back < labels.Count; back++)
+        {
+            for (var front = back + 1; front < labels.Count; front++)
+            {
+                var meeting = labels[back].Letters.Intersect(labels[front].Letters);
+                if (meeting.Size.X > 1 && meeting.Size.Y > 1 && !IsHidden(frames, labels[back].Order, meeting))
+                    yield return (labels[back].Label, labels[front].Label);
+            }
+        }
+    }
+
+    /// <summary>The visible buttons and panels on a screen root that stand partly off the screen.</summary>
+    public static IEnumerable<Frame> OffScreenWidgets() =>
+        Visible().Where(frame => (frame.Find<Pressable>() is not null || frame.TakesPointer && frame.Find<Image>() is not null) && HangsOverTheEdge(frame));
+
     /// <summary>The visible frames of that name, front to back. "Settings/Close" is a "Close" anywhere inside a "Settings".</summary>
     public static IEnumerable<Frame> Named(string name) => Visible().Reverse().Where(frame => HasPath(frame.SceneObject, name.Split('/')));
 
@@ -40,6 +69,21 @@ public static class WidgetProbe
         var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
         var isLoose = frame.Placement.Clip == screen && frame.SceneObject.FindInParents<WidgetRoot>() is ScreenRoot;
         return isLoose && frame.ScreenRect.Intersect(screen.Grown(1)) != frame.ScreenRect;
+    }
+
+    // By a picture drawn after it, that is not one of its own backgrounds.
+    private static bool IsHidden(Frame[] frames, int behind, Rect place)
+    {
+        for (var i = behind + 1; i < frames.Length; i++)
+        {
+            var frame = frames[i];
+            var isSurface = frame.Find<Image>() is { } image && image.Color.A * frame.Placement.Tint.A >= 0.5f;
+            var shown = frame.ScreenRect.Intersect(frame.Placement.Clip);
+            if (isSurface && !IsWithin(frames[behind], frame) && shown.Intersect(place) == place)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsWithin(Frame? frame, Frame outer) => frame is not null && (frame == outer || IsWithin(frame.Parent, outer));

@@ -25,7 +25,7 @@ internal sealed class LandsSheet : IGallerySheet
                 studio.Shoot(host, $"land-{faction}-{name}".ToLowerInvariant());
             }
 
-            (PostEffects.Running[0].Enabled, HighQualityShading.Running[0].Enabled, SunLight.Running[0].CastsShadows) = (false, false, false);
+            Studio.TurnStageDown();
             studio.Shoot(host, $"land-{faction}-lowest-quality".ToLowerInvariant());
         }
     }

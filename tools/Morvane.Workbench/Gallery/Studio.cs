@@ -4,10 +4,16 @@ using SkiaSharp;
 namespace Morvane.Workbench;
 
 /// <summary>Takes the gallery's pictures, with the renderer of the real window.</summary>
-internal sealed class Studio(Renderer renderer, string folder, int width, int height, string wanted)
+internal sealed class Studio(Renderer renderer, string folder, int width, int height, string wanted, bool isLowest)
 {
     private const int StripColumns = 3;
     private const int StripCellWidth = 640;
+
+    private static readonly SettingsFlagID[] LoweredSettings =
+        [SettingsFlagID.Shadows, SettingsFlagID.PostProcessing, SettingsFlagID.HighQualityShaders, SettingsFlagID.GraphicsCorrection];
+
+    /// <summary>Text cut off or lying on other text, and widgets off the screen, in the pictures taken so far.</summary>
+    public int Faults { get; private set; }
 
     /// <summary>Whether the filter asks for pictures of that name. A sheet may skip the way to those that it does not.</summary>
     public bool Wants(string name) => name.Contains(wanted, StringComparison.OrdinalIgnoreCase);
@@ -21,8 +27,14 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
 
         using var picture = renderer.Capture();
         Save(picture, name);
+        if (isLowest && InjectProvider.Instance?.Container.Resolve<Progress>().Data is { } settings && LoweredSettings.Any(settings.IsSettingsFlagOn))
+            Console.WriteLine($"{name}, not at the lowest graphics settings");
         foreach (var label in WidgetProbe.CutOffLabels())
-            Console.WriteLine($"{name}, cut off: \"{label.Text}\" in {label.SceneObject}");
+            Fault(name, $"cut off: \"{label.Text}\" in {label.SceneObject}");
+        foreach (var (behind, front) in WidgetProbe.OverlappingLabels())
+            Fault(name, $"overlapped: \"{behind.Text}\" in {behind.SceneObject} under \"{front.Text}\" in {front.SceneObject}");
+        foreach (var frame in WidgetProbe.OffScreenWidgets())
+            Fault(name, $"off the screen: {frame.SceneObject}");
     }
 
     /// <summary>Saves a grid of small pictures, <paramref name="interval"/> seconds apart, that shows a motion.</summary>
@@ -46,13 +58,41 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
             Save(strip, name);
     }
 
+    /// <summary>Has every game begin with the lowest graphics settings, as a player who chose them would, and with no measuring that may raise them.</summary>
+    public static void StartAtLowestSettings()
+    {
+        foreach (var flag in LoweredSettings)
+            GameData.All.ProgressStaticData.InitProgress.SetSettingsFlag(flag, false);
+    }
+
+    /// <summary>Turns what is on the stage now to the lowest graphics by hand.</summary>
+    public static void TurnStageDown()
+    {
+        foreach (var grade in PostEffects.Running.ToArray())
+            grade.Enabled = false;
+        foreach (var shading in HighQualityShading.Running.ToArray())
+            shading.Enabled = false;
+        foreach (var sun in SunLight.Running)
+            sun.CastsShadows = false;
+    }
+
+    private void Fault(string picture, string fault)
+    {
+        Faults++;
+        Console.WriteLine($"{picture} at {width}x{height}, {fault}");
+    }
+
     private void Fit(TestHost host)
     {
-        if (Machine.ScreenSize == new Vector2(width, height))
-            return;
+        if (Machine.ScreenSize != new Vector2(width, height))
+        {
+            Machine.Resize(width, height);
+            host.Step(2);
+        }
 
-        Machine.Resize(width, height);
-        host.Step(2);
+        // A game follows the settings by itself; a stage of a sheet's own making has none to follow.
+        if (isLowest)
+            TurnStageDown();
     }
 
     private void Save(SKBitmap picture, string name)

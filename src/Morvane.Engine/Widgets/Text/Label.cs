@@ -60,6 +60,21 @@ public sealed class Label : Widget
     /// <summary>The text does not fit its frame, even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && !Holds(ShownFontSize, Frame.Size);
 
+    /// <summary>In pixels, as of the last layout: the band that its lines of letters take, without the leading above and below.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (placement, size) = (Frame.Placement, ShownFontSize);
+            var (area, lineHeight, lines) = (placement.Area, size * LineHeight, _block.LineWidths.Length);
+            var width = _block.Width * size;
+            var left = area.Min.X + (area.Size.X - width) * Alignment.X;
+            var top = area.Max.Y - (area.Size.Y - lineHeight * lines) * (1 - Alignment.Y) - (lineHeight - size) / 2;
+            var (a, b) = (placement.ToPixel(new(left, top - lineHeight * (lines - 1) - size)), placement.ToPixel(new(left + width, top)));
+            return new(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
     /// <summary>From 0 to 1: how far a ripple has run through the letters.</summary>
     internal float Ripple { get; set; }
 

@@ -1,0 +1,49 @@
+namespace Morvane.Tests;
+
+public sealed class WidgetProbeTests : IDisposable
+{
+    private readonly TestHost _host;
+    private readonly SceneObject _screen;
+
+    public WidgetProbeTests() => _host = WidgetScene.Start(out _screen);
+
+    public void Dispose() => _host.Dispose();
+
+    // "Wounds" at 20 takes less than 100 units from its left edge at 100.
+    [Theory]
+    [InlineData(300, false, false)] // the frames overlap, but the letters keep apart
+    [InlineData(140, false, true)] // letters on letters
+    [InlineData(140, true, false)] // the one in front stands on a panel that hides the one behind
+    public void LabelsOverlapWhereTheirLettersMeetAndNothingHidesTheOneBehind(float frontX, bool isOnPanel, bool overlaps)
+    {
+        _screen.Box("Behind", 100, 100, 400, 30).Add(new Label { Text = "Wounds", FontSize = 20, Alignment = Anchor.Left });
+        var parent = _screen;
+        if (isOnPanel)
+        {
+            parent = _screen.Box("Panel", frontX - 10, 90, 300, 50);
+            parent.Add<Image>();
+            frontX = 10;
+        }
+
+        parent.Box("Front", frontX, isOnPanel ? 10 : 100, 300, 30).Add(new Label { Text = "Armour", FontSize = 20, Alignment = Anchor.Left });
+
+        var pairs = WidgetProbe.OverlappingLabels().Select(pair => (pair.Behind.SceneObject.Name, pair.Front.SceneObject.Name));
+
+        Assert.Equal(overlaps ? [("Behind", "Front")] : [], pairs);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void AButtonOrPanelThatHangsOverAnEdgeIsOffTheScreenAtAnyShape(int width, int height)
+    {
+        Machine.Resize(width, height);
+        _screen.Child("Inside").Add(new Frame().Place(Anchor.TopRight, new(-16, -16), new(120, 50))).SceneObject.Add<Button>();
+        _screen.Child("Outside").Add(new Frame().Place(Anchor.BottomRight, new(40, 16), new(120, 50))).SceneObject.Add<Button>();
+        var backdrop = _screen.Child("Backdrop").Add(new Frame { TakesPointer = true }.Stretch());
+        backdrop.SceneObject.Add<Image>();
+
+        Assert.Equal(["Outside"], WidgetProbe.OffScreenWidgets().Select(frame => frame.SceneObject.Name));
+    }
+}
