@@ -8,11 +8,12 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
 {
     private const int StripColumns = 3;
     private const int StripCellWidth = 640;
+    private const float Tolerance = 0.25f;
 
     private static readonly SettingsFlagID[] LoweredSettings =
         [SettingsFlagID.Shadows, SettingsFlagID.PostProcessing, SettingsFlagID.HighQualityShaders, SettingsFlagID.GraphicsCorrection];
 
-    /// <summary>Text cut off or lying on other text, and widgets off the screen, in the pictures taken so far.</summary>
+    /// <summary>Text cut off, lying on other text or too small to read, and widgets off the screen, in the pictures taken so far.</summary>
     public int Faults { get; private set; }
 
     /// <summary>Whether the filter asks for pictures of that name. A sheet may skip the way to those that it does not.</summary>
@@ -35,6 +36,8 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
             Fault(name, $"overlapped: \"{behind.Text}\" in {behind.SceneObject} under \"{front.Text}\" in {front.SceneObject}");
         foreach (var frame in WidgetProbe.OffScreenWidgets())
             Fault(name, $"off the screen: {frame.SceneObject}");
+        foreach (var label in WidgetProbe.VisibleLabels().Where(label => SizeOnScreen(label) < Theme.SmallestText - Tolerance))
+            Fault(name, $"too small: \"{label.Text}\" at {SizeOnScreen(label):F1} in {label.SceneObject}");
     }
 
     /// <summary>Saves a grid of small pictures, <paramref name="interval"/> seconds apart, that shows a motion.</summary>
@@ -75,6 +78,10 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
         foreach (var sun in SunLight.Running)
             sun.CastsShadows = false;
     }
+
+    // As it would stand on the screen of 1280 by 720 on which the interface is laid out, whatever scales it on its way there.
+    private static float SizeOnScreen(Label label) =>
+        label.ShownFontSize * label.Frame.ScreenRect.Size.Y / MathF.Max(label.Frame.Size.Y, 1) / ScreenRoot.Scale;
 
     private void Fault(string picture, string fault)
     {

@@ -7,8 +7,8 @@ internal sealed class ThemeSheet : IGallerySheet
 {
     public void Shoot(Studio studio)
     {
-        Shoot(studio, "icons", screen => Contact(screen, typeof(Icons), 15, 58));
-        Shoot(studio, "skills", screen => Contact(screen, typeof(SkillIcons), 8, 128));
+        Shoot(studio, "icons", screen => Contact(screen, typeof(Icons), 12, 58, 102));
+        Shoot(studio, "skills", screen => Contact(screen, typeof(SkillIcons), 8, 128, 150));
         Shoot(studio, "widgets", Widgets);
     }
 
@@ -19,15 +19,15 @@ internal sealed class ThemeSheet : IGallerySheet
         studio.Shoot(host, name);
     }
 
-    private static void Contact(SceneObject screen, Type family, int columns, float size)
+    private static void Contact(SceneObject screen, Type family, int columns, float size, float cellWidth)
     {
         screen.Picture(null, Theme.Slate);
-        var grid = screen.Grid("Icons", columns, size + 22, size + 36, 4);
+        var grid = screen.Grid("Icons", columns, cellWidth, size + 36, 4);
         foreach (var property in family.GetProperties(BindingFlags.Public | BindingFlags.Static))
         {
             var cell = grid.Box(property.Name);
             cell.Icon((Sprite?)property.GetValue(null), size).At(Anchor.Top);
-            cell.Text(property.Name, 11, Theme.Muted).At(Anchor.Top, 0, -size - 4);
+            cell.Text(property.Name, Theme.SmallestText, Theme.Muted).At(Anchor.Top, 0, -size - 4);
         }
     }
 

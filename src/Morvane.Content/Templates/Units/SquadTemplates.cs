@@ -47,7 +47,8 @@ internal static class SquadTemplates
     private static SquadLevelMarkView Medal(SceneObject place, float size)
     {
         place.Add(new Frame { SizeDelta = new(size) });
-        place.Add(new WorldRoot { MinScale = 0.8f, MaxScale = 1.2f });
+        // Zoomed out, the number still stands at the interface's smallest size of text.
+        place.Add(new WorldRoot { MinScale = 0.9f, MaxScale = 1.2f });
         place.Picture(Theme.Medal).Stretched();
         var number = place.Text("1", size * 0.6f, align: new(0.5f)).Bold().Stretched();
         return place.Add(new SquadLevelMarkView { _levelText = number });
