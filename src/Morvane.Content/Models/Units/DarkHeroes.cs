@@ -40,7 +40,7 @@ internal static class DarkHeroes
         .Point(HandRight, (1.1, 5, 0.85), ArmRight)
         .Point(HandLeft, (-1.05, 3, 0.9), ArmLeft)
         .Muzzle(2.4, 1.6)
-        .Strides(16.4)
+        .Strides(12.5)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),

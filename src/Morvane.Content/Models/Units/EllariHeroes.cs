@@ -48,7 +48,7 @@ internal static class EllariHeroes
         .Point(HandRight, (1.05, 2.55, 0.7), ArmRight)
         .Point(HandLeft, (-1.05, 2.55, 0.7), ArmLeft)
         .Muzzle(2.4, 2.4)
-        .Strides(16.3)
+        .Strides(12.5)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),
@@ -92,7 +92,7 @@ internal static class EllariHeroes
         .Point(HandRight, (0.38, 2.75, 0.58), ArmRight)
         .Point(HandLeft, (-0.36, 2.75, 1.2), ArmLeft)
         .Muzzle(2.4, 1.8)
-        .Strides(16.4)
+        .Strides(12.5)
         .HeroMoves(
             Figures.Standing(),
             Figures.Running(),

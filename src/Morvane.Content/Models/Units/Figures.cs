@@ -17,7 +17,7 @@ internal static class Figures
         .Lean("LegRight", (10, 22, 7)).Lean("ShinRight", (4, 0, -5)).Lean("LegLeft", (-16, -14, -7)).Lean("ShinLeft", (15, 0, 5));
 
     public static AnimationClip Running() => Loop(0.64)
-        .Stride("Leg", 38, 0.08).Knees("Shin", 70).Stride("Arm", 10, 0, 0.5)
+        .Stride("Leg", 30, 0.1).Knees("Shin", 60).Stride("Arm", 10, 0, 0.5)
         .Lean(Body, (7, 0, 0)).Sway(Body, (0, 6, 0)).Bob(Body, 0.09, 0.25, 2).Lean("Cape", (20, 0, 0)).Sway("Cape", (6, 0, 0), 0, 2);
 
     public static Rig Legs(this Rig rig, Paint thigh, Paint greave, Paint trim, double girth) => rig
