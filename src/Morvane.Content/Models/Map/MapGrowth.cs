@@ -84,15 +84,15 @@ internal static class MapGrowth
             m.Open.Tube(0x43384A, 3, (0, 0, 0, 0.4), (0.25, 1.6, 0.1, 0.26), (0, 2.7, 0, 0.16));
             var crown = m.Open.Rough(0.12);
             crown.Lathe(kind < 0.5f ? 0x2B7A72 : 0x347F82, 5, (1.15, 0.55), (1.6, 1.5), (1.3, 2.6), (0, 3.2));
-            crown.Fine.Radial(4).Spike(0x3C9078, (0, 2.4, 1.3), (0, 0.35, 1.6), 0.35, 3);
+            crown.Fine.Radial(3).Spike(0x3C9078, (0, 2.4, 1.3), (0, 0.35, 1.6), 0.35, 3);
         }
         else if (kind < 0.85f)
         {
             // A tree fungus: shelves of cap up a bent stalk.
             m.Open.Tube(0xD8CCBE, 3, (0, 0, 0, 0.34), (0.3, 1.8, 0, 0.24), (0, 3.4, 0.1, 0.16));
             var cap = kind < 0.74f ? (Paint)0x3C9078 : 0x7A66DC;
-            m.At(0.15, 1.3, 0).Open.Lathe(cap, 6, (1.35, 0), (0.95, 0.4), (0, 0.55));
-            m.At(0.2, 2.5, 0.05).Open.Lathe(cap.Shade(1.15), 6, (0.95, 0), (0.65, 0.3), (0, 0.42));
+            m.At(0.15, 1.3, 0).Open.Lathe(cap, 5, (1.35, 0), (0.95, 0.4), (0, 0.55));
+            m.At(0.2, 2.5, 0.05).Open.Lathe(cap.Shade(1.15), 5, (0.95, 0), (0.65, 0.3), (0, 0.42));
             m.Up(3.3).Fine.Sphere(Paint.Hex(0x54E0D0).Glowing(0.5), 0.22, detail: 0);
         }
     }
