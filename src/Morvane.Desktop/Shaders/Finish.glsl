@@ -14,16 +14,25 @@ uniform vec4 colorFilter;
 
 vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel.xy, 0.0).rgb; }
 
-// Finds the way an edge runs from the brightness at the pixel's corners, and blurs along it.
+// Finds the way an edge runs from the brightness of the pixel's neighbours, and blurs along it.
+float lumaAt(ivec2 place) { return luma(texelFetch(picture, clamp(place, ivec2(0), textureSize(picture, 0) - 1), 0).rgb); }
+
 vec3 smoothed()
 {
-    vec3 center = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
-    float upLeft = luma(at(vec2(-0.5, 0.5))), upRight = luma(at(vec2(0.5, 0.5)));
-    float downLeft = luma(at(vec2(-0.5, -0.5))), downRight = luma(at(vec2(0.5, -0.5)));
-    vec2 along = vec2(downLeft + downRight - upLeft - upRight, upRight + downRight - upLeft - downLeft);
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    vec3 center = texelFetch(picture, place, 0).rgb;
+    float up = lumaAt(place + ivec2(0, 1)), down = lumaAt(place - ivec2(0, 1));
+    float right = lumaAt(place + ivec2(1, 0)), left = lumaAt(place - ivec2(1, 0));
+    vec2 along = vec2(down - up, right - left);
     float contrast = length(along);
+    float amount = saturate(contrast * 14.0 - 0.3) * 0.85;
+
+    // Most of the picture is no edge.
+    if (amount <= 0.0)
+        return center;
+
     along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + contrast * 0.55 + 1e-4), -1.5, 1.5) * 0.6;
-    return mix(center, (at(along) + at(-along)) * 0.5, saturate(contrast * 14.0 - 0.3) * 0.85);
+    return mix(center, (at(along) + at(-along)) * 0.5, amount);
 }
 
 void main()
