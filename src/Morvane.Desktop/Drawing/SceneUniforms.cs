@@ -22,7 +22,7 @@ internal readonly struct SceneUniforms(in Viewpoint view, Atmosphere air, SunLig
     public readonly Vector4 Horizon = air.Horizon.ToVector4();
     public readonly Vector4 Clouds = new(air.CloudColor.ToVector3(), air.CloudCover);
     public readonly Vector4 Fog = new(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f), air.CloudShade, 0);
-    public readonly Vector4 Shadow = new(shadows?.TexelSize ?? 0, 1f / RenderPipeline.Current.ShadowMapSize, shadows?.Reach ?? 1, 0);
+    public readonly Vector4 Shadow = new(shadows?.TexelSize ?? 0, 1f / (shadows?.MapSize ?? RenderPipeline.Current.ShadowMapSize), shadows?.Reach ?? 1, 0);
 
     // Squaring stands in for the sRGB curve, here and in the shaders.
     private static Vector4 Linear(Color color) => color.ToVector4() * color.ToVector4();

@@ -26,11 +26,14 @@ internal readonly struct ShadowFit
     private readonly int _sides;
 
     /// <summary>Nothing below the height <paramref name="floor"/> needs shadows.</summary>
-    public ShadowFit(in Viewpoint view, Vector3 lightDirection, float floor)
+    /// <param name="mapSize">The shadow map's side, in texels.</param>
+    public ShadowFit(in Viewpoint view, Vector3 lightDirection, float floor, int mapSize)
     {
-        var pipeline = RenderPipeline.Current;
         var height = MathF.Max(view.Position.Y - floor, 1);
-        Reach = MathF.Min(pipeline.ShadowDistance, ShortestReach + height * ReachPerHeight);
+        MapSize = mapSize;
+
+        // Nothing past the far plane is seen, so nothing there needs a shadow.
+        Reach = MathF.Min(MathF.Min(RenderPipeline.Current.ShadowDistance, view.FarPlane), ShortestReach + height * ReachPerHeight);
 
         _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(lightDirection)));
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -53,7 +56,7 @@ internal readonly struct ShadowFit
         min.Z -= CasterRoom;
         var half = (max - min) / 2 + Vector3.One;
         _extents = new(Stepped(half.X), Stepped(half.Y), Stepped(half.Z));
-        var texel = _extents * 2 / pipeline.ShadowMapSize;
+        var texel = _extents * 2 / mapSize;
         _center = Vector3.Round((min + max) / 2 / texel) * texel;
         TexelSize = MathF.Max(texel.X, texel.Y);
         ToClip = _toLight * Matrix4x4.CreateTranslation(-_center) * Matrix4x4.CreateScale(Vector3.One / _extents);
@@ -61,6 +64,8 @@ internal readonly struct ShadowFit
     }
 
     public Matrix4x4 ToClip { get; }
+
+    public int MapSize { get; }
 
     /// <summary>The depth in the camera's picture at which shadows have faded out.</summary>
     public float Reach { get; }

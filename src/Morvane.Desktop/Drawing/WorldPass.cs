@@ -12,6 +12,7 @@ internal sealed class WorldPass
     private readonly DetailGovernor _detail;
     private readonly ShaderProgram _sky;
     private readonly RenderTarget _shadowMap;
+    private readonly RenderTarget _pictureShadowMap;
     private readonly GpuTexture _noise;
     private readonly uint _uniforms;
 
@@ -19,7 +20,8 @@ internal sealed class WorldPass
     {
         (_device, _gl, _detail) = (device, device.Gl, new(device.IsSoftware));
         (_meshes, _effects, _sky) = (new(device), new(device, quads), new(device, "Sky"));
-        (_shadowMap, _noise, _uniforms) = (new(device, RenderTarget.Kind.Depth), NoiseTile.Create(device), _gl.GenBuffer());
+        (_shadowMap, _pictureShadowMap) = (new(device, RenderTarget.Kind.Depth), new(device, RenderTarget.Kind.Depth));
+        (_noise, _uniforms) = (NoiseTile.Create(device), _gl.GenBuffer());
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.PolygonOffset(1.5f, 2);
     }
@@ -31,19 +33,23 @@ internal sealed class WorldPass
         var sun = SunLight.Running is [.., var lastSun] ? lastSun : null;
         var air = Atmosphere.Running is [.., var lastAir] ? lastAir : PlainAir;
         var floor = _meshes.Gather(view, _detail.Reach);
-        ShadowFit? shadows = floor is not null && sun is { CastsShadows: true } ? new(view, sun.Transform.Forward, floor.Value) : null;
+
+        // A picture that takes up little of the screen makes do with a smaller shadow map, which costs less to clear.
+        var isSmall = camera.IsOffscreen && width * 2 <= Machine.ScreenSize.X;
+        var (shadowMap, mapSize) = isSmall ? (_pictureShadowMap, RenderPipeline.Current.ShadowMapSize / 2) : (_shadowMap, RenderPipeline.Current.ShadowMapSize);
+        ShadowFit? shadows = floor is not null && sun is { CastsShadows: true } ? new(view, sun.Transform.Forward, floor.Value, mapSize) : null;
 
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
         _gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(view, air, sun, shadows)], BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
         _device.SetBlend(Blend.Opaque);
-        var shadowing = shadows is { } fit ? DrawShadows(fit) : 0;
+        var shadowing = shadows is { } fit ? DrawShadows(fit, shadowMap) : 0;
 
         target.Bind(width, height);
         _gl.ClearColor(air.Horizon.R, air.Horizon.G, air.Horizon.B, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _device.Bind(ShaderProgram.NoiseUnit, _noise.Handle);
-        _device.Bind(ShaderProgram.ShadowUnit, _shadowMap.Texture);
+        _device.Bind(ShaderProgram.ShadowUnit, shadowMap.Texture);
         var quality = (shadows is null ? 0 : MeshPass.Shading.Shadows) | (HighQualityShading.Running.IsEmpty ? 0 : MeshPass.Shading.Fine);
         var seen = _meshes.DrawSolid(quality);
 
@@ -66,9 +72,9 @@ internal sealed class WorldPass
 
     public void EndFrame() => _meshes.EndFrame();
 
-    private int DrawShadows(in ShadowFit fit)
+    private int DrawShadows(in ShadowFit fit, RenderTarget shadowMap)
     {
-        _shadowMap.Bind(RenderPipeline.Current.ShadowMapSize, RenderPipeline.Current.ShadowMapSize);
+        shadowMap.Bind(fit.MapSize, fit.MapSize);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         var triangles = _meshes.DrawShadows(fit);
