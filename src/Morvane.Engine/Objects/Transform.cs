@@ -14,6 +14,9 @@ public sealed class Transform
     // Where this is set, it is set on all descendants too.
     private bool _isStale = true;
 
+    // Clear while every child is stale, so that marking this stale need not visit them.
+    private bool _mayHaveFreshChild;
+
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
     public SceneObject SceneObject { get; }
@@ -121,9 +124,10 @@ public sealed class Transform
             return;
 
         _isStale = true;
-        if (_children is null)
+        if (!_mayHaveFreshChild || _children is null)
             return;
 
+        _mayHaveFreshChild = false;
         foreach (var child in _children)
             child.MarkStale();
     }
@@ -141,5 +145,7 @@ public sealed class Transform
             ? (_localPosition, _localRotation, _localScale)
             : (Parent.ToWorld(_localPosition), Parent._rotation * _localRotation, Parent._scale * _localScale);
         _isStale = false;
+        if (Parent is not null)
+            Parent._mayHaveFreshChild = true;
     }
 }
