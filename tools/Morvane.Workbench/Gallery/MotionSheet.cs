@@ -137,6 +137,9 @@ internal sealed class MotionSheet : IGallerySheet
         Look(new(0, 14, -34), new(0, 2, 0), 36);
         arena.Game.Run(1);
         fallen.ForEach(unit => unit.ApplyDamage(unit.Wounds * 2));
+
+        // Killed between frames, a unit is first drawn gone after the frame that clears it away.
+        arena.Game.Step();
         studio.Strip(arena.Game, name, pictures: 9, interval: 0.2f);
     }
 
