@@ -50,6 +50,21 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void ADoubleClickOnSkipLeavesTheArmyInItsPreparation()
+    {
+        using var game = Skirmish.Load(Mixed, Skirmish.Weak);
+        var skip = WidgetProbe.PixelOf(WidgetProbe.Named("Skip").First());
+
+        game.Tap(skip);
+        game.Run(0.2f);
+        game.Tap(skip);
+        game.Run(0.5f);
+
+        Assert.True(game.Battle.IsPreparing);
+        Assert.True(game.IsShown("Start battle"));
+    }
+
+    [Fact]
     public void TheArmyObeysTheFiveOrders()
     {
         using var game = Skirmish.Load(BattleSteps.Squads(UnitName.AlphaDrone, 10, 14, 15, 20, 21), Skirmish.Weak, BattleType.Attack);

@@ -111,8 +111,10 @@ internal static class BattleHud
             row.Icon(Icons.OfMode(mode), 48);
             row.Title(GameData.All.LevelsStaticData.GetBattleName(mode), 32);
         });
-        Letterbox(Anchor.Bottom, Anchor.Top).Button("Skip", intro.OnSkipIntroClick, icon: Icons.Skip, width: 150).OverField()
-            .At(Anchor.Right, -Margin);
+        Letterbox(Anchor.Bottom, Anchor.Top);
+
+        // Over the mission plate, which takes no click: a second click of an impatient double click must not start the battle.
+        top.Button("Skip", intro.OnSkipIntroClick, icon: Icons.Skip, width: 150).OverField().At(Anchor.Left, Margin);
 
         SceneObject Letterbox(Vector2 edge, Vector2 inner)
         {
