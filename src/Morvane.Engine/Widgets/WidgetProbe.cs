@@ -43,6 +43,38 @@ public static class WidgetProbe
         }
     }
 
+    /// <summary>
+    /// Visible labels on a screen root whose letters a picture of another root, drawn over them, covers in part: one piece of the interface
+    /// run into another. One that covers them whole, or the whole screen, stands in front of them as a window does.
+    /// </summary>
+    public static IEnumerable<(Label Label, Frame Cover)> CoveredLabels()
+    {
+        var frames = Visible();
+        var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var root = frames[i].SceneObject.FindInParents<WidgetRoot>();
+            if (root is not ScreenRoot || frames[i].Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+                continue;
+
+            var (letters, cover) = (label.TextRect.Intersect(frames[i].Placement.Clip), (Frame?)null);
+            for (var j = i + 1; j < frames.Length && !letters.IsEmpty; j++)
+            {
+                var shown = frames[j].ScreenRect.Intersect(frames[j].Placement.Clip);
+                if (!IsOpaque(frames[j]) || frames[j].SceneObject.FindInParents<WidgetRoot>() == root)
+                    continue;
+
+                if (shown.Grown(1).Intersect(screen) == screen)
+                    (letters, cover) = (default, null);
+                else if (shown.Intersect(letters) is { Size: { X: > 1, Y: > 1 } } covered && covered != letters)
+                    cover ??= frames[j];
+            }
+
+            if (cover is not null)
+                yield return (label, cover);
+        }
+    }
+
     /// <summary>The visible buttons and panels on a screen root that stand partly off the screen.</summary>
     public static IEnumerable<Frame> OffScreenWidgets() =>
         Visible().Where(frame => (frame.Find<Pressable>() is not null || frame.TakesPointer && frame.Find<Image>() is not null) && HangsOverTheEdge(frame));
@@ -77,14 +109,15 @@ public static class WidgetProbe
         for (var i = behind + 1; i < frames.Length; i++)
         {
             var frame = frames[i];
-            var isSurface = frame.Find<Image>() is { } image && image.Color.A * frame.Placement.Tint.A >= 0.5f;
             var shown = frame.ScreenRect.Intersect(frame.Placement.Clip);
-            if (isSurface && !IsWithin(frames[behind], frame) && shown.Intersect(place) == place)
+            if (IsOpaque(frame) && !IsWithin(frames[behind], frame) && shown.Intersect(place) == place)
                 return true;
         }
 
         return false;
     }
+
+    private static bool IsOpaque(Frame frame) => frame.Find<Image>() is { } image && image.Color.A * frame.Placement.Tint.A >= 0.5f;
 
     private static bool IsWithin(Frame? frame, Frame outer) => frame is not null && (frame == outer || IsWithin(frame.Parent, outer));
 

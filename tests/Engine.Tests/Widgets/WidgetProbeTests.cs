@@ -32,6 +32,22 @@ public sealed class WidgetProbeTests : IDisposable
         Assert.Equal(overlaps ? [("Behind", "Front")] : [], pairs);
     }
 
+    // "Wounds" at 20 takes about 70 units from 100; the plate is on a screen root in front.
+    [Theory]
+    [InlineData(140, 100, false, true)] // over the end of the word: one piece of the interface run into another
+    [InlineData(60, 200, false, false)] // over all of it, as a window is
+    [InlineData(140, 100, true, false)] // behind a backdrop, as under a window
+    public void ALabelPartlyCoveredByAnotherRootIsOneRunIntoTheOther(float plateX, float plateWidth, bool isBehindBackdrop, bool isCovered)
+    {
+        _screen.Box("Label", 100, 100, 300, 30).Add(new Label { Text = "Wounds", FontSize = 20, Alignment = Anchor.Left });
+        var front = SceneObject.Create("Front").Screen(sortOrder: 1);
+        if (isBehindBackdrop)
+            front.Child("Backdrop").Add(new Frame().Stretch()).SceneObject.Add<Image>();
+        front.Box("Plate", plateX, 90, plateWidth, 50).Add<Image>();
+
+        Assert.Equal(isCovered ? ["Plate"] : [], WidgetProbe.CoveredLabels().Select(pair => pair.Cover.SceneObject.Name));
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]
