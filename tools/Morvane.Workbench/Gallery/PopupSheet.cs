@@ -15,10 +15,11 @@ internal sealed class PopupSheet : IGallerySheet
         Shoot("information", ui => ui.CreateInformationWindow("Medium graphics quality has been set. You can always change it in the settings."));
         Shoot("notices", ui =>
         {
+            // The longest of each kind, as a battle may show them at once.
             ui.CreateNotification("Your army is empty! Add units before starting the battle.");
-            ui.CreateSmallNotification("You found 120 runes", Icons.Runes, isCumulative: true);
-            ui.CreateSmallNotification("You found 4 scrolls", Icons.Scrolls, isCumulative: true);
-            ui.CreateSmallNotification("Your hero is healed", Icons.Healing, isCumulative: true);
+            ui.CreateSmallNotification("+1700 Runes for capturing a point", Icons.Runes, isCumulative: true);
+            ui.CreateSmallNotification("Your hero is invulnerable for a while", Icons.Invulnerability, isCumulative: true);
+            ui.CreateSmallNotification("+4 Scrolls from an artefact", Icons.Scrolls, isCumulative: true);
         });
         Shoot("dialog", _ => UIFactory.CreateDialogWindow(story.SelectMany(chapter => chapter.Dialogs).MaxBy(line => line.DialogText.Length)!));
         Shoot("lesson", _ => UIFactory.CreateTutorialWindow(lesson, World.Roots[^1].Child("Eye", new(-2, 4, -12), new(4, -24, 0)).Transform));

@@ -4,7 +4,13 @@ namespace Morvane.Content.Interface;
 internal static class Notices
 {
     private const float SmallTime = 4;
+    private const float SmallTop = 84;
+    private const float SmallHeight = 42;
     private const float WidestLine = 620;
+
+    // Small notices stack down the right from their first place, 1.1 of their height apart. A long line would run into the second, so
+    // the line stands below the first three, which are as many as a battle's rewards and artefacts bring at once.
+    private const float LineTop = SmallTop + 2 * 1.1f * SmallHeight + SmallHeight + Theme.Gap;
 
     private static AnimationGraph DropIn => field ??= AnimationGraph.Of(new AnimationClip(0.25f)
         .Move("", (0, new(0, 14, 0)), (0.25f, default))
@@ -17,7 +23,7 @@ internal static class Notices
     public static SceneObject Line()
     {
         var root = Ui.Root("Notice", SortOrders.Announcement);
-        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -132, 0, 0).SceneObject.AsRow(padding: new(100, 11));
+        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -LineTop, 0, 0).SceneObject.AsRow(padding: new(100, 11));
         band.Add<AlphaGroup>();
         band.Add(new Animator { Graph = DropIn, IsUnscaled = true });
         var message = band.Text(size: 21).Named("Message").Bold();
@@ -32,7 +38,7 @@ internal static class Notices
     public static SceneObject Small()
     {
         var root = Ui.Root("Small notice", SortOrders.Notice);
-        var plate = root.Picture(Theme.Plate).At(Anchor.TopRight, -Theme.Margin, -84, 0, 42).SceneObject.AsRow(10, new(10, 0, 18, 0));
+        var plate = root.Picture(Theme.Plate).At(Anchor.TopRight, -Theme.Margin, -SmallTop, 0, SmallHeight).SceneObject.AsRow(10, new(10, 0, 18, 0));
         plate.Add<AlphaGroup>();
         plate.Add(new Animator { Graph = SlideInAndOut });
         root.Add(new SmallNotificationView
