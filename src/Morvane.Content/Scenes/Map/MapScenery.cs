@@ -45,7 +45,7 @@ internal static class MapScenery
         decoration.Add<TerrainEditorDecoration>();
         foreach (var tile in MapTile.All)
         {
-            Show(terrain, tile.Land, Material.Solid);
+            Show(terrain, tile.Land, Material.Ground);
             Show(terrain, tile.Sea, Material.Water);
             Show(decoration, tile.Growth, Material.Solid);
         }
