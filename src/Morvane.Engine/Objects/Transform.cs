@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Morvane.Engine.Objects;
 
 /// <summary>An object's place in the tree and in space: x right, y up, z forward. Scales multiply by axis and never shear.</summary>
@@ -112,8 +114,12 @@ public sealed class Transform
             (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.Scale ?? Vector3.One));
     }
 
-    private void Change<T>(ref T field, T value)
+    // A value the same to the bit changes nothing that was worked out from it, so what was worked out stays.
+    private void Change<T>(ref T field, T value) where T : unmanaged
     {
+        if (MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in field)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))))
+            return;
+
         field = value;
         MarkStale();
     }
