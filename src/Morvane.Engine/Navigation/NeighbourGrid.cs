@@ -9,12 +9,14 @@ internal sealed class NeighbourGrid
     private const int Side = 64;
 
     private readonly int[] _firstInCell = new int[Side * Side];
+    private readonly float[] _smallestInCell = new float[Side * Side];
     private int[] _nextInCell = [];
 
     public void FindPairs(ReadOnlySpan<Body> bodies, float margin, List<(int, int)> pairs)
     {
         pairs.Clear();
         Array.Fill(_firstInCell, -1);
+        Array.Fill(_smallestInCell, float.PositiveInfinity);
         if (_nextInCell.Length < bodies.Length)
             _nextInCell = new int[bodies.Length * 2];
 
@@ -22,8 +24,9 @@ internal sealed class NeighbourGrid
         {
             if (bodies[i].Radius > 0)
             {
-                ref var first = ref _firstInCell[IndexOf(CellOf(bodies[i].Position.X), CellOf(bodies[i].Position.Y))];
-                (_nextInCell[i], first) = (first, i);
+                var cell = IndexOf(CellOf(bodies[i].Position.X), CellOf(bodies[i].Position.Y));
+                (_nextInCell[i], _firstInCell[cell]) = (_firstInCell[cell], i);
+                _smallestInCell[cell] = MathF.Min(_smallestInCell[cell], bodies[i].Radius);
             }
         }
 
@@ -45,8 +48,14 @@ internal sealed class NeighbourGrid
         {
             for (var x = west; x <= east; x++)
             {
-                for (var i = _firstInCell[IndexOf(x, y)]; i >= 0; i = _nextInCell[i])
+                // A cell lists its bodies latest first: past the searcher's own index, none smaller left means none to find.
+                var cell = IndexOf(x, y);
+                var maySmaller = !(_smallestInCell[cell] >= radius);
+                for (var i = _firstInCell[cell]; i >= 0; i = _nextInCell[i])
                 {
+                    if (i < index && !maySmaller)
+                        break;
+
                     ref readonly var other = ref bodies[i];
                     var near = radius + other.Radius + margin;
                     if ((other.Radius < radius || other.Radius == radius && i > index) && Vector2.DistanceSquared(position, other.Position) < near * near)
