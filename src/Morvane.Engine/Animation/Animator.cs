@@ -56,7 +56,16 @@ public sealed class Animator : Tracked<Animator>
         // Copied: an event's handler may switch animators on and off.
         Snapshot.AddRange(Running);
         foreach (var animator in Snapshot)
-            Guard.Run(animator, static running => running.Advance());
+        {
+            try
+            {
+                animator.Advance();
+            }
+            catch (Exception exception)
+            {
+                Journal.Exception(exception);
+            }
+        }
         Snapshot.Clear();
     }
 
