@@ -5,6 +5,9 @@ internal static class MapPointPanel
 {
     private const float Width = 440;
 
+    // The shop's card and the army button stand in the column at the right, and the window keeps out of it.
+    private const float RightColumn = 128 + 2 * Theme.Margin;
+
     public static WorldMapPointWindow Add(SceneObject parent, WorldMapPoints points, WorldMapTacticCamera camera)
     {
         var root = parent.Screen("Point window", SortOrders.Menu).Fading().Inactive();
@@ -54,7 +57,7 @@ internal static class MapPointPanel
     private static SceneObject Page(SceneObject parent, WorldMapPointWindow window, WorldMapPointPage view, string name,
         Action<SceneObject>? addFacts = null)
     {
-        var page = parent.Panel(name).At(Anchor.Right, -36, 0, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
+        var page = parent.Panel(name).At(Anchor.Right, -RightColumn, 0, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
         page.CloseButton(window.OnCloseWindowClick);
         view._nameText = page.Title();
         page.Divider(Width - 80);
