@@ -4,6 +4,7 @@ namespace Morvane.Engine.Navigation;
 internal sealed class NeighbourGrid
 {
     private const float CellSize = 3;
+    private const float CellSlack = 0.01f;
 
     // The grid wraps round; bodies that share a cell from far apart fail the distance test.
     private const int Side = 64;
@@ -36,6 +37,8 @@ internal sealed class NeighbourGrid
 
     private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
+    private static float GapTo(float coordinate, int cell) => MathF.Max(0, MathF.Max(cell * CellSize - coordinate, coordinate - (cell + 1) * CellSize));
+
     private static int IndexOf(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
 
     // The larger of two finds the pair, so that only the few large bodies search wide.
@@ -44,10 +47,17 @@ internal sealed class NeighbourGrid
         var (position, radius) = (bodies[index].Position, bodies[index].Radius);
         var reach = 2 * radius + margin;
         var (west, east, north) = (CellOf(position.X - reach), CellOf(position.X + reach), CellOf(position.Y + reach));
+
+        // A corner cell wholly out of reach holds nobody to find; the slack covers a body filed by a rounded coordinate.
+        var outOfReach = (reach + CellSlack) * (reach + CellSlack);
         for (var y = CellOf(position.Y - reach); y <= north; y++)
         {
+            var across = GapTo(position.Y, y);
             for (var x = west; x <= east; x++)
             {
+                if (across * across + GapTo(position.X, x) * GapTo(position.X, x) > outOfReach)
+                    continue;
+
                 // A cell lists its bodies latest first: past the searcher's own index, none smaller left means none to find.
                 var cell = IndexOf(x, y);
                 var maySmaller = !(_smallestInCell[cell] >= radius);
