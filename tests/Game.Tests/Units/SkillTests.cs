@@ -222,9 +222,12 @@ public sealed class SkillTests
         var hushed = arena.Spawn(UnitName.GhostTank, SideColor.Green, -10, 10);
         arena.Game.Step(2);
         var (place, facing) = (tank.Transform.Position, tank.Transform.Rotation);
+        var muzzleHeight = tank.Get<Tank>().Turret._weapon.Transform.Position.Y;
 
         tank.DieImmediately();
         var ghost = Assert.Single(arena.Units(SideColor.Green), unit => unit.StaticData.UnitName == UnitName.DrakhinsGhost);
+        var turret = ghost.Get<Tank>().Turret;
+        var turretHeight = turret.Transform.Position.Y;
         Assert.Equal((place, facing), (ghost.Transform.Position, ghost.Transform.Rotation));
         Assert.Equal((4, SideColor.Green), (ghost.Level, ghost.UnitColor));
         Assert.Equal(2, arena.Battle.BattleScore.EnemyScore);
@@ -232,6 +235,11 @@ public sealed class SkillTests
         hushed.SetSilentTime(Clock.Now + 5);
         hushed.DieImmediately();
         Assert.Equal([ghost], arena.Units(SideColor.Green));
+
+        // It is seen rising clear of the wreck, yet fires from where the tank did.
+        arena.Game.Run(0.8f);
+        Assert.True(turret.Transform.Position.Y > turretHeight + 1.5f);
+        Assert.Equal(muzzleHeight, turret._weapon.Transform.Position.Y, 0.3f);
 
         arena.Game.Run(UnitName.GhostTank.GetStaticData().Skill!.Duration + 0.1f);
         Assert.False(ghost.Exists());

@@ -5,6 +5,10 @@ using System.Collections.Concurrent;
 // The skills, each with the effect that shows on its caster. A circle on the ground is as wide as the skill reaches.
 internal sealed partial class UnitFrame
 {
+    // Long enough to be seen, short next to the seconds that the change lasts.
+    private const float ShroudFadeTime = 1;
+    private const float RebirthTime = 2.2f;
+
     private static readonly Color Aegis = Color.Hex(0xFFD060);
     private static readonly Color Mending = Color.Hex(0x5CF0A8);
     private static readonly Color Hush = Color.Hex(0xB060FF);
@@ -15,6 +19,7 @@ internal sealed partial class UnitFrame
     private static readonly ParticleEffect Blaze = Motes.Flames with { IsAttached = true, Duration = 3.5f, Radius = 1.6f, Swirl = 240, Color = Color.Hex(0xFF7A24) };
     private static readonly ParticleEffect Aura = Motes.Rising with { IsAttached = true, Duration = 3, Speed = (3, 6) };
     private static readonly ParticleEffect Moonfire = Motes.Flames with { Radius = (0, 0.2f), Size = (1.2f, 1.8f) };
+    private static readonly ParticleEffect Rebirth = Motes.Halo with { Lifetime = RebirthTime, Size = 5, FadeIn = 0.2f, FadeOut = 0.5f, Color = Color.Hex(0xFFFFFF, 0.4f) };
     private static readonly ParticleEffect Veil = Motes.Steam with { Delay = 0, Lifetime = (0.5f, 0.8f) };
 
     private static Flare Reach => field ??= Flare.Burst(FlareShapes.Runes, 1.6f, spin: 30, from: 0.4f);
@@ -96,17 +101,22 @@ internal sealed partial class UnitFrame
         });
     }
 
-    public UnitFrame Shroud() => Skilled(new SpiderSkill
+    public UnitFrame Shroud()
     {
-        _skillParticles = Root.Child("Veil", new(0, 1.2f, 0)).Emitting(Veil).InSideLight(),
-        _model = Model,
-        _invisibleModel = Root.Attach(UnitModels.Ghost(Data.UnitName).Inactive()),
-        _collider = Collider,
-        _drone = Root.Get<Drone>(),
-        _effect = Effects.SceneObject,
-        _wounds = Wounds.SceneObject,
-        _audioSource = Root.AddBattleSound(SkillSounds.Cloak),
-    });
+        var ghost = Root.Attach(UnitModels.Ghost(Data.UnitName).Inactive());
+        ghost.Add(new Shimmer(ShroudFadeTime));
+        return Skilled(new SpiderSkill
+        {
+            _skillParticles = Root.Child("Veil", new(0, 1.2f, 0)).Emitting(Veil).InSideLight(),
+            _model = Model,
+            _invisibleModel = ghost,
+            _collider = Collider,
+            _drone = Root.Get<Drone>(),
+            _effect = Effects.SceneObject,
+            _wounds = Wounds.SceneObject,
+            _audioSource = Root.AddBattleSound(SkillSounds.Cloak),
+        });
+    }
 
     public UnitFrame LastRide() => Skilled(new GhostSkill { _ghostName = UnitName.DrakhinsGhost });
 
@@ -115,6 +125,8 @@ internal sealed partial class UnitFrame
         var apparition = Model.Child("Apparition").SidePainted();
         SkillEffects.Column.AddTo(apparition, Rig.Radius * 1.3f, height: 12);
         apparition.Child("Wisps", scale: Rig.Radius).Streaming(Aura);
+        apparition.Child("Glow", new(0, Rig.Height * 0.5f, 0)).Bursting(Rebirth);
+        Root.Add(new Emergence(Model.Transform, Muzzle.Transform, Rig.Height * 0.7f, RebirthTime));
         apparition.EmitBattleSound(SkillSounds.Ghost);
         return With(new GhostLifeTime());
     }
