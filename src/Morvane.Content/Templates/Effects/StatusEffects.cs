@@ -13,6 +13,18 @@ internal static class StatusEffects
         Shape = ParticleShape.Star, IsAttached = true, Rate = 6, Lifetime = 0.8f, Radius = 1, Swirl = 300, Size = 0.9f, Color = Gold,
     };
 
+    // Big enough to be read from the battle's opening view, where a line trooper is a dozen pixels wide.
+    private static readonly ParticleEffect HealMarks = Motes.Crosses with
+    {
+        Burst = 4,
+        Lifetime = (0.8f, 1.2f),
+        Area = new(1.4f, 0.8f, 1.4f),
+        Speed = (2.5f, 4),
+        Size = (1.8f, 2.3f),
+    };
+
+    private static readonly ParticleEffect HealGlow = Motes.Flash with { Lifetime = 0.45f, Size = 4.5f, Growth = 1.2f, Color = Color.Hex(0x6CFFB0) };
+
     private static readonly ParticleEffect Withering = Motes.Twinkles with { Shape = ParticleShape.Flame, Burst = 8, Size = (1.4f, 2.2f), Color = Violet };
 
     private static Flare Plates => field ??= Flare.Turning(Sketch.Mesh(m => m.Radial(3).At(0, 0, 1).Upright
@@ -39,7 +51,7 @@ internal static class StatusEffects
             _shieldEffect = Plates.AddTo(holder, rig.Radius + 0.5f, y: 2, color: Gold).Inactive(),
             _silentEffect = Ban.AddTo(holder, 0.7f + rig.Radius * 0.25f, y: rig.Height + 1.3f, color: Violet).Inactive(),
             _stunEffect = stun,
-            _woundsEffect = holder.Child("Healing", new(0, rig.Height * 0.7f, 0)).Inactive().Emitting(Motes.Crosses),
+            _woundsEffect = holder.Child("Healing", new(0, rig.Height * 0.7f, 0)).Inactive().Emitting(HealMarks, HealGlow),
             _deathEffect = holder.Child("Withering", new(0, 2, 0)).Inactive().Emitting(Withering),
             _darkWeaverEffect = web,
         });
