@@ -91,6 +91,46 @@ public sealed class CameraTests
         Assert.Equal(30, Camera.Main.Transform.Position.X);
     }
 
+    [Theory]
+    [InlineData("Hero", 30)]
+    [InlineData("Other", 10)]
+    public void ACameraSwitchedOnBlendsInOnlyFromTheViewsItIsGivenAndOnlyInThePicture(string before, float firstX)
+    {
+        SceneObject tactic = null!;
+        var sides = new Dictionary<string, SceneObject>();
+        using var host = TestHost.OfScene(root =>
+        {
+            sides["Hero"] = root.Child("Hero", at: new(30, 0, 0)).Inactive();
+            sides["Other"] = root.Child("Other", at: new(30, 0, 0)).Inactive();
+            var hero = sides["Hero"].Add<Camera>();
+            sides["Other"].Add<Camera>();
+            tactic = root.Child("Tactic", at: new(10, 0, 0)).Inactive();
+            tactic.Add<Camera>();
+            tactic.Add(new CameraBlendIn { BlendTime = 1, From = [hero] });
+        });
+        sides[before].SetActive(true);
+        host.Step();
+
+        var seenByRules = new List<float>();
+        tactic.Add(new UpdateProbe(() => seenByRules.Add(tactic.Transform.Position.X)));
+        sides[before].SetActive(false);
+        tactic.SetActive(true);
+        host.Step();
+        Assert.Equal(firstX, Camera.Main!.Transform.Position.X, 0.5f);
+
+        host.Run(0.5f);
+        Assert.Equal(before == "Hero" ? 20f : 10f, Camera.Main.Transform.Position.X, 1.5f);
+        host.Run(0.6f);
+        Assert.Equal(10, Camera.Main.Transform.Position.X);
+        Assert.All(seenByRules, x => Assert.Equal(10, x));
+        Assert.NotEmpty(seenByRules);
+    }
+
+    private sealed class UpdateProbe(Action seen) : Component
+    {
+        protected override void OnUpdate() => seen();
+    }
+
     private TestHost StartField() => TestHost.OfScene(root =>
     {
         root.Child("Ground").Add<TerrainCollider>();

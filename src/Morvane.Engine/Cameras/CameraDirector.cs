@@ -6,8 +6,8 @@ namespace Morvane.Engine.Cameras;
 /// </summary>
 public sealed class CameraDirector : Tracked<CameraDirector>
 {
-    // What filled the screen at the end of the last frame, for a director that takes over from it.
-    private static (Vector3 Position, Quaternion Rotation, float FieldOfView)? _lastShown;
+    // What filled the screen at the end of the last frame, for a director or a blend that takes over from it.
+    private static (Camera Camera, Vector3 Position, Quaternion Rotation, float FieldOfView)? _lastShown;
 
     private Camera _camera = null!;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView)? _handedOver;
@@ -25,6 +25,8 @@ public sealed class CameraDirector : Tracked<CameraDirector>
 
     public VirtualCamera? Live { get; private set; }
 
+    internal static (Camera Camera, Vector3 Position, Quaternion Rotation, float FieldOfView)? LastShown => _lastShown;
+
     public bool IsBlending => _blended < _blendLength;
 
     protected override void OnCreated() => _camera = Get<Camera>();
@@ -33,14 +35,15 @@ public sealed class CameraDirector : Tracked<CameraDirector>
     {
         base.OnEnabled();
         Live = null;
-        _handedOver = TakesOver ? _lastShown : null;
+        _handedOver = TakesOver && _lastShown is (_, var position, var rotation, var fieldOfView) ? (position, rotation, fieldOfView) : null;
     }
 
     internal static void AdvanceAll()
     {
         foreach (var director in Running)
             director.Advance();
-        _lastShown = Camera.Main is { } main ? (main.Transform.Position, main.Transform.Rotation, main.FieldOfView) : null;
+        CameraBlendIn.AdvanceAll();
+        _lastShown = Camera.Main is { } main ? (main, main.Transform.Position, main.Transform.Rotation, main.FieldOfView) : null;
     }
 
     private void Advance()

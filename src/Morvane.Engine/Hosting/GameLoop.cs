@@ -7,6 +7,7 @@ public sealed class GameLoop : IDisposable
     private static readonly Action[] Stages =
     [
         ShakeSource.Steady,
+        CameraBlendIn.Steady,
         Controls.Advance,
         SceneDirector.RunPendingLoad,
         Pointer.Route,

@@ -165,6 +165,7 @@ public sealed class BattleControlTests
         hero.DieImmediately();
         game.Step(2);
         Assert.Same(cameras.TacticCamera.SceneObject, Camera.Main.SceneObject);
+        game.Run(0.7f);
         Assert.InRange(Vector2.Distance(TestHost.PixelOf(hero.Transform.Position), Machine.ScreenSize / 2), 0, 150);
         Assert.Single(WidgetProbe.Named("Portrait"));
         Assert.False(game.IsShown("Hero skill"));

@@ -3,6 +3,8 @@ namespace Morvane.Content.Scenes;
 /// <summary>The cameras of a battlefield, and the places from which its lessons are filmed.</summary>
 internal static class BattleViewpoints
 {
+    private const float HeroSwoop = 0.6f;
+
     /// <summary>From, to and Euler angles of each act: along the enemy's front, along the player's, then up over the whole field.</summary>
     private static readonly (Vector3 From, Vector3 To, Vector3 Angles)[] IntroActs =
     [
@@ -28,9 +30,11 @@ internal static class BattleViewpoints
         input.Tapped += tactic.OnTouch;
         input.DoubleTapped += tactic.OnDoubleTouch;
 
+        // Both ways between the battlefield and a hero are a swoop; the intro still cuts to the battlefield.
         var hero = Lens(cameras, "Hero camera");
-        hero.Add(new CameraDirector { BlendTime = 0.6f, TakesOver = true });
+        hero.Add(new CameraDirector { BlendTime = HeroSwoop, TakesOver = true });
         hero.Add<BattleHeroCamera>();
+        tactic.SceneObject.Add(new CameraBlendIn { BlendTime = HeroSwoop, From = [hero.Get<Camera>()] });
 
         var marks = cameras.Child("Intro marks");
         var acts = IntroActs.Select(
