@@ -26,6 +26,8 @@ public sealed class StoryStepTests : IDisposable
     [Fact]
     public void DialogsRewardBannerClosingAndReviewFollowEachOther()
     {
+        // The first line comes in; each after it is there at once.
+        _game.RunUntil(() => _game.ShowsText(Next.Dialogs[0].DialogText), timeout: 0.5f);
         foreach (var line in Next.Dialogs)
         {
             Assert.True(_game.ShowsText(line.DialogText));
@@ -91,6 +93,7 @@ public sealed class StoryStepTests : IDisposable
         _game.Run(secondsAfter);
 
         _game.Restart().WaitForScene(SceneName.WorldMap);
+        _game.Run(0.5f);
         Assert.Equal(linesRead < Next.Dialogs.Length, _game.ShowsText(Next.Dialogs[0].DialogText));
         while (World.FindAll<DialogWindow>().Length > 0)
             _game.Tap("Continue");

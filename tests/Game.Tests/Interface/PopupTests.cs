@@ -38,11 +38,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void AClickAnywhereMovesADialogOn()
+    public void AClickAnywhereMovesADialogOnAndOnlyItsFirstLineComesIn()
     {
+        static float Shown() => World.FindAll<DialogWindow>().Single().Get<AlphaGroup>().Alpha;
+
         UIFactory.CreateDialogWindow(Icons.Hero, "First", "One", () => UIFactory.CreateDialogWindow(Icons.Hero, "Second", "Two"));
+        _game.Step();
+        Assert.InRange(Shown(), 0, 0.5f);
+        _game.Run(0.5f);
+        Assert.Equal(1, Shown());
+
         _game.Tap(WidgetProbe.PixelOf(_game.FindWidget("Behind")));
         Assert.True(_game.ShowsText("Second") && !_game.ShowsText("First"));
+        Assert.Equal(1, Shown());
 
         _game.Tap("Line");
         Assert.False(_game.IsShown("Dialog"));

@@ -26,7 +26,7 @@ internal static class StoryPopups
         return Lesson("Tale", null, view, out view._image);
     }
 
-    // It has no fade of its own, since one line follows another without a pause.
+    // It has no window's fade, since one line follows another without a pause: only a conversation's first line comes in.
     public static SceneObject Dialog()
     {
         var root = Ui.Root("Dialog", SortOrders.Story);
@@ -45,6 +45,8 @@ internal static class StoryPopups
         view._dialogText.SceneObject.Add<AlphaGroup>();
         panel.Icon(Icons.Down, 26).At(Anchor.BottomRight, -28, 22).Moving(Motions.Bob).Color = Theme.Gold;
         root.Add(new Animator { Graph = NextLine, IsUnscaled = true });
+        root.Add<AlphaGroup>();
+        root.Add(new DialogEntrance(panel.Transform));
         return root;
     }
 
