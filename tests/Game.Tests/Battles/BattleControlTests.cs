@@ -65,22 +65,6 @@ public sealed class BattleControlTests
     }
 
     [Fact]
-    public void TheSelectionEndsWithThePreparation()
-    {
-        using var game = Skirmish.Load(Mixed, Skirmish.Weak);
-        game.SkipIntro();
-        game.Tap(game.Army[^1]);
-        game.Run(0.5f);
-        Assert.True(game.IsShown("Deselect"));
-
-        game.Tap("Start battle");
-        game.Step(2);
-
-        Assert.Empty(game.Battle.UnitsContainer.SelectedUnits);
-        Assert.False(game.IsShown("Deselect"));
-    }
-
-    [Fact]
     public void TheArmyObeysTheFiveOrders()
     {
         using var game = Skirmish.Load(BattleSteps.Squads(UnitName.AlphaDrone, 10, 14, 15, 20, 21), Skirmish.Weak, BattleType.Attack);

@@ -10,14 +10,11 @@ public sealed class BattlePreparationView : Component
     [Inject] private readonly BackToArmyBattleCommand _backToArmyBattleCommand = null!;
     [Inject] private readonly BackToMapBattleCommand _backToMapBattleCommand = null!;
     [Inject] private readonly StartBattleCommand _startBattleCommand = null!;
-    [Inject] private readonly UnselectUnitsCommand _unselectUnitsCommand = null!;
     [Inject] private readonly Battle _battle = null!;
     [Inject] private readonly LevelGameData _levelGameData = null!;
 
     public void OnStartBattleClick()
     {
-        // Taps select nothing once the fight is on, so the marks and the deselect button would only linger.
-        _unselectUnitsCommand.Perform();
         _startBattleCommand.Perform();
         SceneObject.SetActive(false);
     }
