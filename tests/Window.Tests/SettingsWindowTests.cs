@@ -78,6 +78,12 @@ public sealed class SettingsWindowTests
             _window.WaitForLog("Scene loaded: WorldMap");
             Click("Back");
             Click("Menu");
+
+            // The window pops in, and a slider clicked before it stands would be clicked off its end.
+            _twin.Run(0.6f);
+            var (sounds, music) = (_twin.FindWidget("Sounds").ScreenRect, _twin.FindWidget("Music").ScreenRect);
+            var sliders = new Rect(Vector2.Min(sounds.Min, music.Min), Vector2.Max(sounds.Max, music.Max));
+            _window.WaitUntilStill(sliders, "the settings window to stand");
         }
 
         public void Click(string widget)

@@ -102,6 +102,18 @@ internal sealed class WindowRun : IDisposable
     /// <summary>What the whole window shows now, to be compared in parts with what it shows later.</summary>
     public Still Capture() => new(_display.Read(0, 0, _width, _height), _width, _height);
 
+    /// <summary>Waits until a part of the window looks the same for a third of a second.</summary>
+    public void WaitUntilStill(Rect area, string what)
+    {
+        var last = PictureOf(area);
+        WaitUntil(() =>
+        {
+            Thread.Sleep(300);
+            var (earlier, now) = (last, last = PictureOf(area));
+            return earlier.AsSpan().SequenceEqual(now);
+        }, what);
+    }
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
     /// <summary>Fails at once if the program ends or logs an error.</summary>
