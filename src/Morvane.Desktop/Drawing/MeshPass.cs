@@ -18,6 +18,7 @@ internal sealed class MeshPass(GraphicsDevice device)
     private readonly MeshBatches _seeThrough = new();
     private readonly MeshBatches _shadowing = new();
     private readonly List<Caster> _casters = [];
+    private readonly List<Caster> _covered = [];
 
     [Flags]
     public enum Shading
@@ -70,19 +71,32 @@ internal sealed class MeshPass(GraphicsDevice device)
     }
 
     /// <summary>This and the other draws give their number of triangles.</summary>
-    public int DrawShadows(in ShadowFit fit)
+    /// <summary>Draws the casters that the fit covers into the shadow map, unless it holds just those already.</summary>
+    public int DrawShadows(in ShadowFit fit, ShadowMap map)
     {
-        _shadowing.Clear();
+        _covered.Clear();
         foreach (var caster in _casters)
         {
             if (fit.Covers(caster.Center, caster.Radius))
-                _shadowing.Add(caster.Mesh, Material.Solid, caster.IsMirrored, caster.Instance, 0);
+                _covered.Add(caster);
         }
+
+        if (map.Holds(fit, _covered))
+            return map.Triangles;
+
+        map.Target.Bind(fit.MapSize, fit.MapSize);
+        device.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        device.Gl.Enable(EnableCap.PolygonOffsetFill);
+        _shadowing.Clear();
+        foreach (var caster in _covered)
+            _shadowing.Add(caster.Mesh, Material.Solid, caster.IsMirrored, caster.Instance, 0);
 
         _depthShader.Use();
         var triangles = 0;
         foreach (var batch in _shadowing.Sorted())
             triangles += Draw(batch);
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
+        map.Keep(fit, _covered, triangles);
         return triangles;
     }
 
@@ -134,5 +148,5 @@ internal sealed class MeshPass(GraphicsDevice device)
         device.SetBlend(material.Blend);
     }
 
-    private readonly record struct Caster(Mesh Mesh, bool IsMirrored, MeshInstance Instance, Vector3 Center, float Radius);
+    internal readonly record struct Caster(Mesh Mesh, bool IsMirrored, MeshInstance Instance, Vector3 Center, float Radius);
 }

@@ -11,8 +11,8 @@ internal sealed class WorldPass
     private readonly EffectPass _effects;
     private readonly DetailGovernor _detail;
     private readonly ShaderProgram _sky;
-    private readonly RenderTarget _shadowMap;
-    private readonly RenderTarget _pictureShadowMap;
+    private readonly ShadowMap _shadowMap;
+    private readonly ShadowMap _pictureShadowMap;
     private readonly GpuTexture _noise;
     private readonly uint _uniforms;
 
@@ -20,7 +20,7 @@ internal sealed class WorldPass
     {
         (_device, _gl, _detail) = (device, device.Gl, new(device.IsSoftware));
         (_meshes, _effects, _sky) = (new(device), new(device, quads), new(device, "Sky"));
-        (_shadowMap, _pictureShadowMap) = (new(device, RenderTarget.Kind.Depth), new(device, RenderTarget.Kind.Depth));
+        (_shadowMap, _pictureShadowMap) = (new(device), new(device));
         (_noise, _uniforms) = (NoiseTile.Create(device), _gl.GenBuffer());
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.PolygonOffset(1.5f, 2);
@@ -43,13 +43,13 @@ internal sealed class WorldPass
         _gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(view, air, sun, shadows)], BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
         _device.SetBlend(Blend.Opaque);
-        var shadowing = shadows is { } fit ? DrawShadows(fit, shadowMap) : 0;
+        var shadowing = shadows is { } fit ? _meshes.DrawShadows(fit, shadowMap) : 0;
 
         target.Bind(width, height);
         _gl.ClearColor(air.Horizon.R, air.Horizon.G, air.Horizon.B, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _device.Bind(ShaderProgram.NoiseUnit, _noise.Handle);
-        _device.Bind(ShaderProgram.ShadowUnit, shadowMap.Texture);
+        _device.Bind(ShaderProgram.ShadowUnit, shadowMap.Target.Texture);
         var quality = (shadows is null ? 0 : MeshPass.Shading.Shadows) | (HighQualityShading.Running.IsEmpty ? 0 : MeshPass.Shading.Fine);
         var seen = _meshes.DrawSolid(quality);
 
@@ -71,14 +71,4 @@ internal sealed class WorldPass
     }
 
     public void EndFrame() => _meshes.EndFrame();
-
-    private int DrawShadows(in ShadowFit fit, RenderTarget shadowMap)
-    {
-        shadowMap.Bind(fit.MapSize, fit.MapSize);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _gl.Enable(EnableCap.PolygonOffsetFill);
-        var triangles = _meshes.DrawShadows(fit);
-        _gl.Disable(EnableCap.PolygonOffsetFill);
-        return triangles;
-    }
 }

@@ -51,7 +51,8 @@ internal static class MapScenery
         }
 
         var sails = decoration.Child("Sails", Above(MapLandmarks.Windmill, 4.3f) - Vector3.UnitZ * 1.6f);
-        sails.Add(new MeshView { Mesh = MapLandmarks.Sails });
+        // The one thing on the map that moves and would cast a shadow: with it casting, the map's shadows would be drawn anew every frame.
+        sails.Add(new MeshView { Mesh = MapLandmarks.Sails, Material = Material.Ground });
         sails.Add(new Animator { Graph = Turning });
 
         Emit(decoration, Smoke, Above(MapGeography.Volcano, 3), scale: 2.6f);
