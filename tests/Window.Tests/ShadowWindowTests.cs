@@ -40,10 +40,10 @@ public sealed class ShadowWindowTests
         }
     }
 
-    [DllImport("libc", EntryPoint = "setenv")]
+    [DllImport("libc.so.6", EntryPoint = "setenv")]
     private static extern int SetEnvironment([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
 
-    [DllImport("libc", EntryPoint = "unsetenv")]
+    [DllImport("libc.so.6", EntryPoint = "unsetenv")]
     private static extern int UnsetEnvironment([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     private static float Brightness(SKBitmap picture, Vector3 ground)
