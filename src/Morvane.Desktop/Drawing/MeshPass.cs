@@ -70,8 +70,10 @@ internal sealed class MeshPass(GraphicsDevice device)
         return floor;
     }
 
-    /// <summary>This and the other draws give their number of triangles.</summary>
-    /// <summary>Draws the casters that the fit covers into the shadow map, unless it holds just those already.</summary>
+    /// <summary>
+    /// Draws the casters that the fit covers into the shadow map, unless it holds just those already. This and the other draws give their
+    /// number of triangles.
+    /// </summary>
     public int DrawShadows(in ShadowFit fit, ShadowMap map)
     {
         _covered.Clear();
@@ -87,6 +89,7 @@ internal sealed class MeshPass(GraphicsDevice device)
         map.Target.Bind(fit.MapSize, fit.MapSize);
         device.Gl.Clear(ClearBufferMask.DepthBufferBit);
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
+        device.Gl.PolygonOffset(1.5f, 2);
         _shadowing.Clear();
         foreach (var caster in _covered)
             _shadowing.Add(caster.Mesh, Material.Solid, caster.IsMirrored, caster.Instance, 0);

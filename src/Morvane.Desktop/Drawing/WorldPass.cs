@@ -23,7 +23,6 @@ internal sealed class WorldPass
         (_shadowMap, _pictureShadowMap) = (new(device), new(device));
         (_noise, _uniforms) = (NoiseTile.Create(device), _gl.GenBuffer());
         _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.PolygonOffset(1.5f, 2);
     }
 
     /// <summary>Gives the triangles of the picture and those of its shadow map.</summary>
