@@ -76,4 +76,21 @@ public sealed class StartUpTests
         game.Run(1.5f);
         Assert.Equal(isHighQuality, game.Progress.IsSettingsFlagOn(SettingsFlagID.HighQualityShaders));
     }
+
+    // A frame in which the game stands still lasts no game time at all, and would count as infinitely fast.
+    [Fact]
+    public void FramesInWhichTheGameStandsStillAreMeasuredByTheirRealLength()
+    {
+        using var game = TestGame.Stage(_ => { });
+        game.FrameLength = 1f / 20;
+        game.Get<StartGraphicsQualityCorrectionCommand>().Perform();
+        game.Run(0.35f);
+        Clock.Scale = 0;
+        game.Step(20);
+        Clock.Scale = 1;
+        game.Run(0.5f);
+
+        Assert.True(game.ShowsText("Medium graphics quality"));
+        Assert.False(game.Progress.IsSettingsFlagOn(SettingsFlagID.HighQualityShaders));
+    }
 }
