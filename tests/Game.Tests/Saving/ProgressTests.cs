@@ -15,15 +15,53 @@ public sealed class ProgressTests
         ["a progress that is no record"] = () => Encoded("[1]"),
         ["a wrongly typed member"] = () => Encoded("""{"Runes":"many"}"""),
         ["a null list"] = () => Encoded("""{"MapPoints":null}"""),
-        ["an unknown unit"] = () => Army(new SquadData(0, 1, (UnitName)99)),
-        ["a level too high"] = () => Army(new SquadData(0, 11, UnitName.AlphaDrone)),
-        ["a titan off its cells"] = () => Army(new SquadData(20, 1, UnitName.Rhinoceros)),
-        ["two squads on a cell"] = () => Army(new(3, 1, UnitName.AlphaDrone), new(3, 1, UnitName.ShieldDrone)),
-        ["a point off the map"] = () => Encoded("""{"MapPoints":[{"PointID":900,"Owner":1}]}"""),
-        ["a point that can never be captured"] = () => Encoded("""{"MapPoints":[{"PointID":2,"Owner":2,"CompletedStep":2}]}"""),
+        ["a player who holds no point"] = () => Encoded("""{"MapPoints":[{"PointID":1,"Owner":2,"CompletedStep":0}]}"""),
     };
 
     public static TheoryData<string> KindsOfDamage => [.. Damages.Keys];
+
+    // Each spoils one value of a played save, gives that save as the game must mend it, and names the line that tells of it.
+    private static readonly Dictionary<string, (Action<ProgressData> Spoil, Action<ProgressData> Mend, string Line)> Spoils = new()
+    {
+        ["a music volume above the top"] = (save => save.SetSettingsValue(SettingsValueID.MusicVolume, 1.01f),
+            save => save.SetSettingsValue(SettingsValueID.MusicVolume, 1), "a music volume of 1.01; it was set to 1"),
+        ["a sounds volume below silence"] = (save => save.SetSettingsValue(SettingsValueID.SoundsVolume, -0.5f),
+            save => save.SetSettingsValue(SettingsValueID.SoundsVolume, 0), "a sounds volume of -0.5; it was set to 0"),
+        ["runes below zero"] = (save => save.Runes = -40, save => save.Runes = 0, "a rune count of -40; it was set to 0"),
+        ["scrolls below zero"] = (save => save.Scrolls = -1, save => save.Scrolls = 0, "a scroll count of -1; it was set to 0"),
+        ["a player level below zero"] = (save => save.PlayerLevel = -3, save => save.PlayerLevel = 0, "a player level of -3; it was set to 0"),
+        ["a loading tip below zero"] = (save => save.LoadingTipID = -1, save => save.LoadingTipID = 0, "a loading tip of -1; it was set to 0"),
+        ["a battlefield that is no scene"] = (save => save.LastBattleScene = (SceneName)42,
+            save => save.LastBattleScene = Saves.New.LastBattleScene, "a last battlefield of 42; it was set to EllariBattlefield"),
+        ["an unlocked unit that the data no longer has"] = (save => save.UnlockedUnits = [(UnitName)99, .. save.UnlockedUnits],
+            _ => { }, "an unlocked unit 99, which the game does not have; it was dropped"),
+        ["a point off the map"] = (save => save.UpdateMapPointData(new(900, Faction.Drakhins, 0)),
+            _ => { }, "point 900, which is not on the map; it was dropped"),
+        ["a point held by no faction of the game"] = (save => Point(save, 17, point => point with { Owner = (Faction)9 }),
+            save => save.MapPoints = [.. save.MapPoints.Where(point => point.PointID != 17)],
+            "point 17 held by faction 9, which the game does not have; it was dropped"),
+        ["a point at a step below zero"] = (save => Point(save, 17, point => point with { CompletedStep = -1 }),
+            save => Point(save, 17, point => point with { CompletedStep = 0 }), "point 17, held by Xords, at a step of -1; it was set to 0"),
+        ["an enemy's point with all its battles won"] = (save => Point(save, 17, point => point with { CompletedStep = 3 }),
+            save => Point(save, 17, point => point with { CompletedStep = 2 }), "point 17, held by Xords, at a step of 3; it was set to 2"),
+        ["a squad of a kind that the data no longer has"] = (save => AddSquads(save, [new(12, 1, (UnitName)99)]),
+            save => AddSquads(save, []), "a squad of 99 on cell 12, which the game does not have; it was dropped"),
+        ["a squad of a building"] = (save => AddSquads(save, [new(12, 1, UnitName.EllariTower)]),
+            save => AddSquads(save, []), "a squad of EllariTower on cell 12, which cannot stand in a barrack; it was dropped"),
+        ["a squad above the top level"] = (save => AddSquads(save, [new(12, 11, UnitName.AlphaDrone)]),
+            save => AddSquads(save, [new(12, 10, UnitName.AlphaDrone)]), "a squad of AlphaDrone on cell 12 at a level of 11; it was set to 10"),
+        ["a squad below the first level"] = (save => AddSquads(save, [new(12, 0, UnitName.AlphaDrone)]),
+            save => AddSquads(save, [new(12, 1, UnitName.AlphaDrone)]), "a squad of AlphaDrone on cell 12 at a level of 0; it was set to 1"),
+        ["a titan off its cells"] = (save => AddSquads(save, [new(20, 1, UnitName.Rhinoceros)]),
+            save => AddSquads(save, [new(1, 1, UnitName.Rhinoceros)]),
+            "a squad of Rhinoceros on cell 20, which the barrack does not have; it was moved to cell 1"),
+        ["two squads on a cell"] = (save => AddSquads(save, [new(3, 2, UnitName.AlphaDrone)]),
+            save => AddSquads(save, [new(12, 2, UnitName.AlphaDrone)]), "a squad of AlphaDrone on cell 3, which another squad holds; it was moved to cell 12"),
+        ["a squad on a taken cell of a full barrack"] = (save => AddSquads(save, [.. FreeCells(save), new(3, 2, UnitName.AlphaDrone)]),
+            save => AddSquads(save, FreeCells(save)), "a squad of AlphaDrone on cell 3, which another squad holds; it was dropped, as no cell was free"),
+    };
+
+    public static TheoryData<string> KindsOfSpoil => [.. Spoils.Keys];
 
     [Fact]
     public void AFirstRunWritesTheFormatAndTheNextReadsItBack()
@@ -74,13 +112,33 @@ public sealed class ProgressTests
         backup.Runes = 4321;
         foreach (var hasBackup in (bool[])[true, false])
         {
-            using var game = Open(SceneName.GameIntro, damaged, hasBackup ? Encoded(backup.ToJson()) : null);
+            using var game = Open(SceneName.GameIntro, damaged, hasBackup ? Encoded(backup.ToJson()) : null, out var errors);
+
+            Assert.All(errors, error => Assert.Matches("^(The saved progress cannot be (read|played)|A damaged )", error));
 
             Assert.True(game.ShowsText(hasBackup ? StorageWatcher.RestoredText : StorageWatcher.LostText));
             Assert.Equal(hasBackup ? 4321 : Saves.New.Runes, (int)StoredProgress(game)["Runes"]!);
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.DataFolder, "store.json.damaged-1")));
             Assert.False(game.Restart().IsShown("OK"));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(KindsOfSpoil))]
+    public void AValueOutOfRangeIsMendedAndTheRestOfTheSaveKept(string spoil)
+    {
+        var (spoilIt, mend, line) = Spoils[spoil];
+        var (save, mended) = (Saves.Veteran, Saves.Veteran);
+        spoilIt(save);
+        mend(mended);
+
+        using var game = Open(SceneName.WorldMap, Encoded(save.ToJson()), null, out var errors);
+
+        Assert.Equal(mended.ToJson(), game.Progress.ToJson());
+        Assert.Equal<string>([$"The saved progress had {line}."], errors);
+        Assert.Equal(mended.ToJson(), StoredProgress(game).ToJsonString());
+        Assert.False(game.IsShown("OK"));
+        Assert.Equal(mended.ToJson(), game.Restart().Progress.ToJson());
     }
 
     [Fact]
@@ -197,9 +255,14 @@ public sealed class ProgressTests
 
     private static byte[] Encoded(string progress) => Encoding.UTF8.GetBytes(TestGame.StoreOf(progress));
 
-    private static byte[] Army(params SquadData[] squads) => Encoded(new ProgressData { PlayerFormationData = new(squads) }.ToJson());
-
     private static TestGame Open(SceneName scene, byte[] store, byte[]? backup = null)
+    {
+        var game = Open(scene, store, backup, out var errors);
+        Assert.Empty(errors);
+        return game;
+    }
+
+    private static TestGame Open(SceneName scene, byte[] store, byte[]? backup, out string[] errors)
     {
         var game = new TestGame(MorvaneGame.Definition with { FirstScene = scene.ToString() }, prepareFolder: folder =>
         {
@@ -207,9 +270,25 @@ public sealed class ProgressTests
             if (backup is not null)
                 File.WriteAllBytes(Path.Combine(folder, "store.json.bak"), backup);
         });
-        game.Run(0.2f);
+        errors = game.StepExpectingErrors(12);
         return game;
     }
+
+    private static void Point(ProgressData save, int pointID, Func<MapPointProgressData, MapPointProgressData> change)
+    {
+        var index = Array.FindIndex(save.MapPoints, point => point.PointID == pointID);
+        save.MapPoints[index] = change(save.MapPoints[index]);
+    }
+
+    private static void AddSquads(ProgressData save, SquadData[] added) => save.PlayerFormationData = new([.. save.PlayerFormationData.Squads, .. added]);
+
+    private static SquadData[] FreeCells(ProgressData save) =>
+    [
+        .. Enumerable.Range(0, GameData.All.BarrackStaticData.TotalCellsCount)
+            .Except(save.PlayerFormationData.Squads.Where(squad => !GameData.All.UnitsStaticData.GetUnitStaticData(squad.UnitName)!.IsTitanic())
+                .Select(squad => squad.CellIndex))
+            .Select(cell => new SquadData(cell, 1, UnitName.AlphaDrone)),
+    ];
 
     private static JsonObject StoredProgress(TestGame game)
     {

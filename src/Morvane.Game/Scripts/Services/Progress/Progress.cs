@@ -9,10 +9,16 @@ public sealed class Progress : MessageDispatcher
 
     public Progress()
     {
-        if (Load() is { } saved)
-            Data = saved;
-        else
+        if (Load() is not { } saved)
+        {
             StartAfresh(TimeExtensions.GetCurrentUnixTime());
+            return;
+        }
+
+        Data = saved.Data;
+        // So that the file holds what is played, and the mends are made once.
+        if (saved.IsRepaired)
+            Save();
     }
 
     public ProgressData Data { get; private set; } = null!;
@@ -31,19 +37,37 @@ public sealed class Progress : MessageDispatcher
     }
 
     // Each rejection moves the store on: first to its backup, then to nothing.
-    private static ProgressData? Load()
+    private static (ProgressData Data, bool IsRepaired)? Load()
     {
         for (; Store.Read(ProgressKey) is { Length: > 0 } text; Store.Reject())
         {
+            ProgressData? data;
             try
             {
-                if (text.ToDeserialized<ProgressData>() is { } data && data.IsPlayable())
-                    return data;
+                data = text.ToDeserialized<ProgressData>();
             }
             catch (JsonException exception)
             {
-                Journal.Info($"The saved progress cannot be read: {exception.Message}");
+                Journal.Error($"The saved progress cannot be read: {exception.Message}");
+                continue;
             }
+
+            if (data is null)
+            {
+                Journal.Error("The saved progress cannot be read: it holds no record.");
+                continue;
+            }
+
+            var mends = data.Repair();
+            if (!data.IsPlayable())
+            {
+                Journal.Error("The saved progress cannot be played: the player holds no point of the map.");
+                continue;
+            }
+
+            foreach (var mend in mends)
+                Journal.Error(mend);
+            return (data, mends.Count > 0);
         }
 
         return null;
