@@ -60,6 +60,38 @@ public sealed class TryHeroTests
         Assert.DoesNotContain(game.Analytics, line => line.StartsWith("level_", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ATrialRefusedForAnEmptyArmyLeavesNoSetUpForTheArmysBattleButton()
+    {
+        var save = Saves.Early;
+        save.PlayerFormationData = new([]);
+        using var game = TestGame.Start(save, SceneName.Army);
+        game.FrameLength = 1f / 20;
+        var point = game.Progress.GetNextBattlePoint().GetStaticData();
+
+        OpenFromCollection(game, UnitName.Malvire);
+        game.Visit("Try in battle");
+        Assert.True(game.ShowsText("Your army is empty! Add units before starting the battle."));
+        Assert.Equal(nameof(SceneName.Army), SceneDirector.ActiveScene);
+        game.Visit("Back");
+        game.Buy(UnitName.AlphaDrone);
+        game.Visit("Back", "Battle");
+        game.WaitForBattlefield();
+
+        var level = game.Get<LevelGameData>();
+        Assert.False(level.IsTestHeroBattle);
+        Assert.Equal((point.PointID, point.SceneName.ToString()), (level.PointID, SceneDirector.ActiveScene));
+        var before = game.Stored;
+        game.StartFight();
+        game.Battle.BattleScore.AddRuneReward(149.9f);
+        Skirmish.Kill(game.Enemies);
+        Assert.True(game.WaitForOutcome());
+        var step = game.Stored.GetMapPoint(point.PointID).CompletedStep;
+        var prize = step == point.Battle.BattlesCount ? GameData.All.DifficultyStaticData.GetFinalRunes(level.Complexity) : 0;
+        Assert.Equal(before.GetMapPoint(point.PointID).CompletedStep + 1, step);
+        Assert.Equal(before.Runes + 149 + prize, game.Stored.Runes);
+    }
+
     private static void OpenFromMap(TestGame game, int offerID)
     {
         game.Visit("Shop");

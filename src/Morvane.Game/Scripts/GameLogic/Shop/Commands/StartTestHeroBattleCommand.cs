@@ -11,7 +11,7 @@ public sealed class StartTestHeroBattleCommand
 
     public void Perform(int itemID)
     {
-        if (StaticProvider.Data.ShopStaticData.GetItemData(itemID)?.TestBattle is not { } battle)
+        if (StaticProvider.Data.ShopStaticData.GetItemData(itemID)?.TestBattle is not { } battle || _loadBattleCommand.RefuseEmptyArmy())
             return;
 
         _levelData.SceneName = battle.SceneName;

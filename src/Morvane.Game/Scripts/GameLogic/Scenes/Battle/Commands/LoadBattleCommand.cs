@@ -12,10 +12,21 @@ public sealed class LoadBattleCommand
 
     public void Perform()
     {
-        if (_progress.Data.PlayerFormationData.Squads.Length == 0)
-            _uiFactory.CreateNotification("Your army is empty! Add units before starting the battle.", NotificationView.DefaultTimeToShow);
-        else
+        if (!RefuseEmptyArmy())
             _sceneLoader.LoadWithLoadingScene(_levelData.SceneName, OnLoadingScreenLoaded, OnBattlefieldLoaded);
+    }
+
+    /// <summary>
+    /// Shows the empty-army notice and answers true when the saved army has no squads. Whoever sets up a battle asks this first,
+    /// so that a refused start leaves the set-up of the battle that waits, if any, as it was.
+    /// </summary>
+    public bool RefuseEmptyArmy()
+    {
+        if (_progress.Data.PlayerFormationData.Squads.Length > 0)
+            return false;
+
+        _uiFactory.CreateNotification("Your army is empty! Add units before starting the battle.", NotificationView.DefaultTimeToShow);
+        return true;
     }
 
     private void OnLoadingScreenLoaded()
