@@ -134,6 +134,39 @@ public sealed class BattleOutcomeTests
         Assert.Equal(["player_progress", "chapter_complete", "level_complete"], game.Analytics[^3..].Select(line => line.Split(' ')[0]));
     }
 
+    /// <param name="isHeld">Won again past its series of battles, as the army's battle button may start it, or else captured now.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVictoryScreenShowsWhatTheWinPaid(bool isHeld)
+    {
+        var point = BattleSteps.PointOf(SceneName.EllariBattlefield, BattleType.Regular);
+        var count = point.Battle.BattlesCount;
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, prepare: save =>
+        {
+            if (isHeld)
+                save.Holding(point.PointID);
+            else
+                save.UpdateMapPointData(new(point.PointID, Faction.EnemyEllari, count - 1));
+        });
+        var before = game.Stored;
+        game.StartFight();
+        game.Battle.BattleScore.AddRuneReward(149.9f);
+        Skirmish.Kill(game.Enemies);
+        Assert.True(game.WaitForOutcome());
+
+        var (after, tuning, level) = (game.Stored, GameData.All.DifficultyStaticData, point.Battle.GetComplexity(count + (isHeld ? 1 : 0)));
+        var paid = (Runes: after.Runes - before.Runes, Scrolls: after.Scrolls - before.Scrolls);
+        Assert.Equal(isHeld ? (149, 0) : (149 + tuning.GetFinalRunes(level), tuning.GetFinalScrolls(level)), paid);
+        Assert.Equal(new(point.PointID, Faction.Ellari, count + (isHeld ? 1 : 0)), after.GetMapPoint(point.PointID));
+
+        var screen = World.FindAll<BattleFinalVictoryView>().Single();
+        Assert.Equal(($"{paid.Runes}", paid.Scrolls > 0), (screen._runesText.Text, screen._scrollsContainer.IsActiveInTree));
+        Assert.True(game.ShowsText($"{paid.Runes}"));
+        if (paid.Scrolls > 0)
+            Assert.Equal($"{paid.Scrolls}", screen._scrollsText.Text);
+    }
+
     [Fact]
     public void AFlagBroughtHomeBelowTheWinningScoreIsFollowedByANewOneAndTheFightGoesOn()
     {

@@ -8,7 +8,7 @@ public sealed class LoseTheBattleCommand : EndTheBattleCommand
 
     private void Settle(DefeatReason defeatReason)
     {
-        BattleSpoils.Gathered(_battle.BattleScore).PayInto(_progress.Data);
+        _battle.BattleScore.Pay(BattleSpoils.Gathered(_battle.BattleScore), _progress.Data);
         AnnounceKills();
         _progress.Save();
         _battle.BattleStates.LoseBattle(defeatReason);

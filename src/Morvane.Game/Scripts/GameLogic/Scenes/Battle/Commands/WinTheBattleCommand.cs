@@ -40,7 +40,7 @@ public sealed class WinTheBattleCommand : EndTheBattleCommand
         _isPlayerLevelChanged = data.PlayerLevel != oldLevel;
 
         var prize = isCaptured ? BattleSpoils.ForCapture(_levelGameData) : default;
-        (BattleSpoils.Gathered(_battle.BattleScore) + prize).PayInto(data);
+        _battle.BattleScore.Pay(BattleSpoils.Gathered(_battle.BattleScore) + prize, data);
         _completedChapterID = data.CompleteStoryChapters();
 
         AnnounceKills();

@@ -20,6 +20,9 @@ public sealed class BattleScore : MessageDispatcher
 
     public int ScrollsReward { get; private set; }
 
+    /// <summary>What the outcome paid into the saved progress, and so what the end screens show; nothing before the end.</summary>
+    public BattleSpoils Paid { get; private set; }
+
     public void Init()
     {
         if (_levelGameData.BattleType is BattleType.Defence or BattleType.CaptureTheFlag or BattleType.KingOfTheHill)
@@ -44,4 +47,10 @@ public sealed class BattleScore : MessageDispatcher
     public void AddRuneReward(float runesPrice) => RuneReward += runesPrice;
 
     public void AddScrollReward(int scrolls) => ScrollsReward += scrolls;
+
+    public void Pay(BattleSpoils spoils, ProgressData progress)
+    {
+        spoils.PayInto(progress);
+        Paid += spoils;
+    }
 }

@@ -37,8 +37,8 @@ public sealed class BattleFinalDefeatView : Component
         if (!_battle.IsAlive)
             return;
 
-        var spoils = BattleSpoils.Gathered(_battle.BattleScore);
-        (_runesText.Text, _scrollsText.Text) = ($"{spoils.Runes}", $"{spoils.Scrolls}");
-        _scrollsContainer.SetActive(spoils.Scrolls > 0);
+        var paid = _battle.BattleScore.Paid;
+        (_runesText.Text, _scrollsText.Text) = ($"{paid.Runes}", $"{paid.Scrolls}");
+        _scrollsContainer.SetActive(paid.Scrolls > 0);
     }
 }

@@ -48,20 +48,20 @@ public sealed class BattleFinalVictoryView : Component
 
         var battles = StaticProvider.Data.WorldMapStaticData.GetPoint(_levelGameData.PointID).Battle.BattlesCount;
         var won = _progress.Data.GetMapPoint(_levelGameData.PointID).CompletedStep;
-        var spoils = BattleSpoils.Gathered(_battle.BattleScore);
         if (won < battles)
         {
-            _scrollsContainer.SetActive(spoils.Scrolls > 0);
             _nextBattleButton.SetActive(true);
             _battlesText.Text = $"{won}/{battles} battles";
         }
         else
         {
-            spoils += BattleSpoils.ForCapture(_levelGameData);
             OfferOnlyTheMap();
         }
 
-        (_runesText.Text, _scrollsText.Text) = ($"{spoils.Runes}", $"{spoils.Scrolls}");
+        // What the win paid, which holds the capture prize only when this win took the point's last battle.
+        var paid = _battle.BattleScore.Paid;
+        (_runesText.Text, _scrollsText.Text) = ($"{paid.Runes}", $"{paid.Scrolls}");
+        _scrollsContainer.SetActive(paid.Scrolls > 0);
     }
 
     private void OfferOnlyTheMap()
