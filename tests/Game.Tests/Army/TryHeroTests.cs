@@ -92,6 +92,31 @@ public sealed class TryHeroTests
         Assert.Equal(before.Runes + 149 + prize, game.Stored.Runes);
     }
 
+    [Fact]
+    public void GetHeroShowsItsOfferEvenOutsideItsLevelsWithNoOtherOfferActive()
+    {
+        var hero = UnitName.Malvire;
+        using var game = TestGame.Start(Saves.Early, SceneName.Army, data: WithShop(GameData.All, OutOfReach));
+        game.FrameLength = 1f / 20;
+        var offer = StaticProvider.Data.ShopStaticData.GetItemData(hero)!;
+        Assert.DoesNotContain(StaticProvider.Data.ShopStaticData.ShopItems, item => game.Progress.IsShopItemActive(item.ID));
+
+        OpenFromCollection(game, hero);
+
+        Assert.Equal(offer.ID, World.FindAll<ShopItemsContainer>().Single().ActiveItem?.ID);
+        Assert.True(World.FindAll<ShopItem>().Single(model => model.ID == offer.ID).SceneObject.IsActiveInTree);
+        Assert.True(game.ShowsText(offer.ItemName));
+        Assert.True(SceneryOf(hero.GetStaticData().UnitFaction).IsActiveInTree);
+        Assert.False(World.FindAll<ShopEnvironment>().Single()._generalEnvironment.IsActiveInTree);
+
+        static ShopItemData OutOfReach(ShopItemData offer) => new()
+        {
+            ID = offer.ID, ItemName = offer.ItemName, MinLevelCondition = 1000, MaxLevelCondition = offer.MaxLevelCondition,
+            Reward = offer.Reward, IsHero = offer.IsHero, Heroes = offer.Heroes, TestBattle = offer.TestBattle,
+            HeroSuccessMessage = offer.HeroSuccessMessage,
+        };
+    }
+
     private static void OpenFromMap(TestGame game, int offerID)
     {
         game.Visit("Shop");
@@ -120,6 +145,16 @@ public sealed class TryHeroTests
             _ => backgrounds._xordsEnvironment,
         };
     }
+
+    /// <summary>The shipped numbers and texts, with every offer changed.</summary>
+    private static StaticAllData WithShop(StaticAllData all, Func<ShopItemData, ShopItemData> change) => new()
+    {
+        FormationsStaticData = all.FormationsStaticData, BarrackStaticData = all.BarrackStaticData, LevelsStaticData = all.LevelsStaticData,
+        DifficultyStaticData = all.DifficultyStaticData, TutorialStaticData = all.TutorialStaticData, UnitsStaticData = all.UnitsStaticData,
+        WorldMapStaticData = all.WorldMapStaticData, LoadingScreenStaticData = all.LoadingScreenStaticData,
+        ShopStaticData = new() { ShopItems = [.. all.ShopStaticData.ShopItems.Select(change)] },
+        GameStoryData = all.GameStoryData, ReviewStaticData = all.ReviewStaticData, ProgressStaticData = all.ProgressStaticData,
+    };
 
     /// <summary>All but the loading screen's tip, which moves on at every visit.</summary>
     private static string Saved()

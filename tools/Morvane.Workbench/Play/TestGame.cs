@@ -16,8 +16,12 @@ internal sealed class TestGame : TestHost
     /// <param name="save">With none, it is a first run.</param>
     /// <param name="scene">Where to open.</param>
     /// <param name="seed">Of the shared random numbers.</param>
-    public static TestGame Start(ProgressData? save, SceneName scene = SceneName.WorldMap, int seed = 1) =>
-        new TestGame(MorvaneGame.Definition with { FirstScene = scene.ToString() }, seed, Storing(save)).InScene(scene);
+    /// <param name="data">Numbers and texts that the rules read in place of the shipped ones; the scenes are still built from those.</param>
+    public static TestGame Start(ProgressData? save, SceneName scene = SceneName.WorldMap, int seed = 1, StaticAllData? data = null)
+    {
+        var game = MorvaneGame.Definition with { FirstScene = scene.ToString() };
+        return new TestGame(data is null ? game : Reading(game, data), seed, Storing(save)).InScene(scene);
+    }
 
     /// <summary>Opens in a scene of the caller's own making, which stands in for "Main", with all services and data at hand.</summary>
     public static TestGame Stage(Action<SceneObject> scene, ProgressData? save = null, int seed = 1) =>
@@ -51,6 +55,22 @@ internal sealed class TestGame : TestHost
         Relaunch();
         Step(3);
         return this;
+    }
+
+    private static GameDefinition Reading(GameDefinition game, StaticAllData data)
+    {
+        var bootstrap = game.Scenes[nameof(SceneName.Bootstrap)];
+        return game with
+        {
+            Scenes = new Dictionary<string, Action<SceneObject>>(game.Scenes)
+            {
+                [nameof(SceneName.Bootstrap)] = root =>
+                {
+                    bootstrap(root);
+                    root.FindAll<StaticHolder>().Single()._data = data;
+                },
+            },
+        };
     }
 
     private static Action<string>? Storing(ProgressData? save) =>

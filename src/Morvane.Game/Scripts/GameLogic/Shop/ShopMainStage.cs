@@ -8,15 +8,19 @@ public sealed class ShopMainStage : Component
     /// <summary>What would show a stale offer when there is none left.</summary>
     [Authored] internal SceneObject[] _offerViews = [];
 
+    [Inject] private readonly Progress _progress = null!;
+
     public void Activate(int itemID)
     {
         // The window's listeners register in their created steps, so all are there for the first offer below.
         SceneObject.SetActive(true);
         _itemsScrollView.UpdateActiveItems();
 
+        // An offer asked for by name is shown though its levels are not reached; only one already taken is stale.
+        var isShown = _itemsScrollView.HasItems || StaticProvider.Data.ShopStaticData.GetItemData(itemID)?.IsReceived(_progress.Data) == false;
         foreach (var view in _offerViews)
-            view.SetActive(_itemsScrollView.HasItems);
-        if (_itemsScrollView.HasItems)
+            view.SetActive(isShown);
+        if (isShown)
             _itemsScrollView.SwitchToItem(itemID);
     }
 
