@@ -16,7 +16,7 @@ public sealed class ShopMainStage : Component
         SceneObject.SetActive(true);
         _itemsScrollView.UpdateActiveItems();
 
-        // An offer asked for by name is shown though its levels are not reached; only one already taken is stale.
+        // The offer asked for is shown even outside its levels, as the collection asks for a hero's; only one already taken is stale.
         var isShown = _itemsScrollView.HasItems || StaticProvider.Data.ShopStaticData.GetItemData(itemID)?.IsReceived(_progress.Data) == false;
         foreach (var view in _offerViews)
             view.SetActive(isShown);
