@@ -22,6 +22,15 @@ internal sealed class Playthrough : IDisposable
         static string StoreIn(string folder) => Path.Combine(folder, "store.json");
     }
 
+    /// <param name="prepareFolder">Is given the data folder of each before its start.</param>
+    /// <param name="expectedErrors">Texts of the error lines that the window's log may hold.</param>
+    public Playthrough(Action<string> prepareFolder, params string[] expectedErrors)
+    {
+        Twin = new(MorvaneGame.Definition with { FirstScene = nameof(SceneName.GameIntro) }, prepareFolder: prepareFolder) { FrameLength = 1f / 20 };
+        Twin.WaitForScene(SceneName.GameIntro);
+        Window = new("Morvane.dll", prepareFolder: prepareFolder, expectedErrors: expectedErrors);
+    }
+
     public WindowRun Window { get; }
 
     public TestGame Twin { get; }

@@ -16,6 +16,7 @@ internal sealed class WindowRun : IDisposable
     private readonly VirtualDisplay _display;
     private readonly string _command;
     private readonly bool _hasSoundCard;
+    private readonly string[] _expectedErrors;
     private Process _program = null!;
     private string _window = "";
     private int _width = 1280, _height = 720;
@@ -23,9 +24,10 @@ internal sealed class WindowRun : IDisposable
     /// <param name="command">An assembly beside the tests, and its arguments.</param>
     /// <param name="hasSoundCard">A card that writes what it is given to a file.</param>
     /// <param name="prepareFolder">Is given the data folder before the start.</param>
-    public WindowRun(string command, bool hasSoundCard = false, Action<string>? prepareFolder = null)
+    /// <param name="expectedErrors">Texts of the error lines that the log may hold; any other fails the test.</param>
+    public WindowRun(string command, bool hasSoundCard = false, Action<string>? prepareFolder = null, string[]? expectedErrors = null)
     {
-        (_command, _hasSoundCard) = (command, hasSoundCard);
+        (_command, _hasSoundCard, _expectedErrors) = (command, hasSoundCard, expectedErrors ?? []);
         prepareFolder?.Invoke(DataFolder);
         _display = new(2560, 1440);
         try
@@ -41,7 +43,10 @@ internal sealed class WindowRun : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("morvane-window-").FullName;
 
-    public string Log => Path.Combine(DataFolder, "morvane.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log => Read("morvane.log");
+
+    /// <summary>The log of the run before, which the program keeps beside its own.</summary>
+    public string PreviousLog => Read("morvane.previous.log");
 
     /// <summary>Interleaved stereo, as the card was given it.</summary>
     public float[] Recording => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath)).ToArray();
@@ -58,14 +63,39 @@ internal sealed class WindowRun : IDisposable
         return start;
     }
 
+    /// <summary>With a display, the data folder and the sound card of this one, as a player would start a second copy.</summary>
+    public ProcessStartInfo StartInfoOfAnother()
+    {
+        var start = StartInfo(_command, DataFolder);
+        start.Environment["DISPLAY"] = _display.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = _hasSoundCard ? "disk" : "absent";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
+        return start;
+    }
+
     /// <summary>Ends the program as a power cut would, and starts it again on the same data folder.</summary>
     public void Restart()
     {
         _program.Kill();
         _program.WaitForExit();
         _program.Dispose();
-        File.Delete(Path.Combine(DataFolder, "morvane.log"));
-        Launch();
+        Launch(Log);
+    }
+
+    /// <summary>Stops the program in its tracks while something is done, and lets it go on after.</summary>
+    public void Frozen(Action meanwhile)
+    {
+        Signal("STOP");
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            Signal("CONT");
+        }
+
+        void Signal(string name) => Process.Start("kill", [$"-{name}", $"{_program.Id}"]).WaitForExit();
     }
 
     /// <summary>Presses and releases with no pause between.</summary>
@@ -123,7 +153,7 @@ internal sealed class WindowRun : IDisposable
         {
             if (_program.HasExited)
                 Assert.Fail($"The program ended with code {_program.ExitCode}: {_program.StandardError.ReadToEnd()}");
-            Assert.False(Log.Contains(" error "), Log);
+            Assert.False(Log.Split('\n').Any(line => line.Contains(" error ") && !_expectedErrors.Any(line.Contains)), Log);
             if (condition())
                 return;
             Assert.True(watch.Elapsed < (patience ?? Patience), $"Waited in vain for: {what}\n{Log}");
@@ -143,17 +173,18 @@ internal sealed class WindowRun : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Launch()
+    /// <param name="killedLog">The log of the run before, until the program sets it aside and begins its own.</param>
+    private void Launch(string killedLog = "")
     {
-        var start = StartInfo(_command, DataFolder);
-        start.Environment["DISPLAY"] = _display.Name;
-        start.Environment["SDL_AUDIO_DRIVER"] = _hasSoundCard ? "disk" : "absent";
-        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
-        _program = Process.Start(start)!;
-        WaitForLog("Scene loaded");
+        _program = Process.Start(StartInfoOfAnother())!;
+        var killedStart = killedLog.Split('\n')[0];
+        WaitUntil(() => Log is var log && log.Contains("Scene loaded") && (killedStart.Length == 0 || !log.StartsWith(killedStart, StringComparison.Ordinal)),
+            "the program's own log");
         _window = _display.Do("search --name ^Morvane$");
         _display.Do($"windowmove --sync {_window} 0 0 windowfocus {_window}");
     }
+
+    private string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 }
 
 /// <summary>The window's picture at one moment, rows from the top with four bytes a point.</summary>
