@@ -19,6 +19,9 @@ public static class Store
 
     public static StoreOrigin Origin { get; private set; }
 
+    /// <summary>The store's own file was gone when the run began, though its backup was there.</summary>
+    public static bool WasFileMissing { get; private set; }
+
     /// <summary>The last commit did not reach the disk. It is tried again every few seconds.</summary>
     public static bool IsFailing { get; private set; }
 
@@ -39,22 +42,33 @@ public static class Store
     /// </summary>
     public static void Reject()
     {
-        if (Origin == StoreOrigin.Lost)
-            return;
-
-        ToSetAside.Enqueue(Origin == StoreOrigin.Intact ? MainFile : BackupFile);
-        (_values, _lastGood, _isDirty) = ([], null, true);
-        Origin = Origin == StoreOrigin.Intact ? StoreOrigin.Backup : StoreOrigin.Lost;
-        if (Origin == StoreOrigin.Backup && !TryLoad(BackupFile))
-            Reject();
+        if (Origin == StoreOrigin.Intact)
+        {
+            ToSetAside.Enqueue(MainFile);
+            GoOnFromBackup($"{MainFile} is damaged");
+        }
+        else if (Origin == StoreOrigin.Backup)
+        {
+            ToSetAside.Enqueue(BackupFile);
+            BeginEmpty($"{BackupFile} is damaged");
+        }
     }
 
     internal static void Open()
     {
         ToSetAside.Clear();
-        (_values, _lastGood, _isDirty, _retryTime, Origin, IsFailing) = ([], null, false, 0, StoreOrigin.Intact, false);
-        if (File.Exists(Path.Combine(Machine.Host.DataFolder, MainFile)) && !TryLoad(MainFile))
-            Reject();
+        (_values, _lastGood, _isDirty, _retryTime, Origin, IsFailing, WasFileMissing) = ([], null, false, 0, StoreOrigin.Intact, false, false);
+        if (File.Exists(Path.Combine(Machine.Host.DataFolder, MainFile)))
+        {
+            if (!TryLoad(MainFile))
+                Reject();
+        }
+        else if (File.Exists(Path.Combine(Machine.Host.DataFolder, BackupFile)))
+        {
+            // Only a first run has neither. Begun afresh, it would soon write its new game over the backup.
+            WasFileMissing = true;
+            GoOnFromBackup($"{MainFile} is missing");
+        }
     }
 
     internal static void Commit()
@@ -74,6 +88,27 @@ public static class Store
     {
         _retryTime = 0;
         Commit();
+    }
+
+    // Either way the main file is written again at the end of the frame.
+    private static void GoOnFromBackup(string why)
+    {
+        if (!File.Exists(Path.Combine(Machine.Host.DataFolder, BackupFile)))
+        {
+            BeginEmpty($"{why} and has no backup");
+            return;
+        }
+
+        (_values, _lastGood, _isDirty, Origin) = ([], null, true, StoreOrigin.Backup);
+        Journal.Error($"{why}, so the store goes on from {BackupFile}");
+        if (!TryLoad(BackupFile))
+            Reject();
+    }
+
+    private static void BeginEmpty(string why)
+    {
+        (_values, _lastGood, _isDirty, Origin) = ([], null, true, StoreOrigin.Lost);
+        Journal.Error($"{why}, so the store begins empty");
     }
 
     private static bool TryLoad(string name)
@@ -115,6 +150,6 @@ public static class Store
 
         var copy = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(free => !Path.Exists(free));
         File.Copy(path, copy);
-        Journal.Info($"A damaged {name} was kept as {Path.GetFileName(copy)}");
+        Journal.Error($"A damaged {name} was kept as {Path.GetFileName(copy)}");
     }
 }

@@ -6,9 +6,9 @@ public enum StoreOrigin
     /// <summary>The store's own file, or nothing on a first run.</summary>
     Intact,
 
-    /// <summary>The file was damaged, and the backup took its place.</summary>
+    /// <summary>The file was damaged or gone, and the backup took its place.</summary>
     Backup,
 
-    /// <summary>The file was damaged and no backup could be used, so the store began empty.</summary>
+    /// <summary>The file was damaged or gone and no backup could be used, so the store began empty.</summary>
     Lost,
 }

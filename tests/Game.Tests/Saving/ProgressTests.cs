@@ -102,6 +102,7 @@ public sealed class ProgressTests
 
         Assert.Equal((77, 0, 2), (game.Progress.Runes, game.Progress.Scrolls, game.Progress.GetNextBattlePoint().PointID));
         Assert.False(game.IsShown("OK"));
+        Assert.DoesNotContain(" error ", Log(game));
     }
 
     [Theory]
@@ -119,6 +120,9 @@ public sealed class ProgressTests
             Assert.True(game.ShowsText(hasBackup ? StorageWatcher.RestoredText : StorageWatcher.LostText));
             Assert.Equal(hasBackup ? 4321 : Saves.New.Runes, (int)StoredProgress(game)["Runes"]!);
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.DataFolder, "store.json.damaged-1")));
+            Assert.Contains(hasBackup ? " error store.json is damaged, so the store goes on from store.json.bak\n"
+                : " error store.json is damaged and has no backup, so the store begins empty\n", Log(game));
+            Assert.Contains(" error A damaged store.json was kept as store.json.damaged-1\n", Log(game));
             Assert.False(game.Restart().IsShown("OK"));
         }
     }
@@ -139,6 +143,33 @@ public sealed class ProgressTests
         Assert.Equal(mended.ToJson(), StoredProgress(game).ToJsonString());
         Assert.False(game.IsShown("OK"));
         Assert.Equal(mended.ToJson(), game.Restart().Progress.ToJson());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingStoreBesideABackupCountsAsDamagedAndAGoodBackupOutlivesTheNextSaves(bool isBackupGood)
+    {
+        var played = Saves.Early;
+        played.Runes = 4321;
+        var backup = isBackupGood ? Encoded(played.ToJson()) : Encoded(played.ToJson())[..200];
+        using var game = Open(SceneName.GameIntro, null, backup);
+
+        Assert.True(game.ShowsText(isBackupGood ? StorageWatcher.FoundText : StorageWatcher.LostText));
+        Assert.Contains(" error store.json is missing, so the store goes on from store.json.bak\n", Log(game));
+        for (var save = 0; save < 3; save++)
+        {
+            game.Progress.Scrolls++;
+            game.Get<Progress>().Save();
+            game.Step();
+        }
+
+        Assert.Equal(isBackupGood ? 4321 : Saves.New.Runes, (int)StoredProgress(game)["Runes"]!);
+        if (isBackupGood)
+            Assert.Equal(4321, (int)StoredProgress(game, "store.json.bak")["Runes"]!);
+        else
+            Assert.Equal(backup, File.ReadAllBytes(Path.Combine(game.DataFolder, "store.json.bak.damaged-1")));
+        Assert.False(game.Restart().IsShown("OK"));
     }
 
     [Fact]
@@ -217,6 +248,8 @@ public sealed class ProgressTests
                     errors = game.StepExpectingErrors();
                 }
 
+                // An administrator can still set a damaged file aside, though the stray folders stop every other write.
+                errors = [.. errors.Where(error => !error.StartsWith("A damaged store.json was kept as", StringComparison.Ordinal))];
                 Assert.Contains("The store could not be written", Assert.Single(errors));
                 if (content == "a damaged saved game")
                 {
@@ -255,22 +288,19 @@ public sealed class ProgressTests
 
     private static byte[] Encoded(string progress) => Encoding.UTF8.GetBytes(TestGame.StoreOf(progress));
 
-    private static TestGame Open(SceneName scene, byte[] store, byte[]? backup = null)
-    {
-        var game = Open(scene, store, backup, out var errors);
-        Assert.Empty(errors);
-        return game;
-    }
+    /// <summary>Opens on these files, and lets the errors of a damaged store pass: the log says what they were.</summary>
+    private static TestGame Open(SceneName scene, byte[]? store, byte[]? backup = null) => Open(scene, store, backup, out _);
 
-    private static TestGame Open(SceneName scene, byte[] store, byte[]? backup, out string[] errors)
+    private static TestGame Open(SceneName scene, byte[]? store, byte[]? backup, out string[] errors)
     {
         var game = new TestGame(MorvaneGame.Definition with { FirstScene = scene.ToString() }, prepareFolder: folder =>
         {
-            File.WriteAllBytes(Path.Combine(folder, "store.json"), store);
+            if (store is not null)
+                File.WriteAllBytes(Path.Combine(folder, "store.json"), store);
             if (backup is not null)
                 File.WriteAllBytes(Path.Combine(folder, "store.json.bak"), backup);
         });
-        errors = game.StepExpectingErrors(12);
+        errors = game.StepExpectingErrors((int)MathF.Ceiling(0.2f / game.FrameLength));
         return game;
     }
 
@@ -290,9 +320,11 @@ public sealed class ProgressTests
             .Select(cell => new SquadData(cell, 1, UnitName.AlphaDrone)),
     ];
 
-    private static JsonObject StoredProgress(TestGame game)
+    private static string Log(TestGame game) => File.ReadAllText(Path.Combine(game.DataFolder, "morvane.log"));
+
+    private static JsonObject StoredProgress(TestGame game, string file = "store.json")
     {
-        var store = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "store.json")))!;
+        var store = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, file)))!;
         return JsonNode.Parse((string)store["MorvaneProgress"]!)!.AsObject();
     }
 }

@@ -1,9 +1,10 @@
 namespace Scripts.Services.Progress;
 
-/// <summary>Tells the player, once a run, that the saved game was damaged or that it cannot be written.</summary>
+/// <summary>Tells the player, once a run, that the saved game was damaged or gone, or that it cannot be written.</summary>
 public sealed class StorageWatcher : Component
 {
     internal const string RestoredText = "Your saved game was damaged, so it was restored from its backup. The damaged file has been kept.";
+    internal const string FoundText = "Your saved game could not be found, so it was restored from its backup.";
     internal const string LostText =
         "Your saved game was damaged and could not be restored, so a new game begins. The damaged file has been kept.";
     internal const string FailingText = "Your progress cannot be saved right now. You can play on, and the game will keep trying.";
@@ -25,7 +26,7 @@ public sealed class StorageWatcher : Component
         if (!_hasToldOfDamage && Store.Origin != StoreOrigin.Intact)
         {
             _hasToldOfDamage = true;
-            Tell(Store.Origin == StoreOrigin.Backup ? RestoredText : LostText);
+            Tell(Store.Origin == StoreOrigin.Lost ? LostText : Store.WasFileMissing ? FoundText : RestoredText);
         }
         else if (!_hasToldOfFailure && Store.IsFailing)
         {
