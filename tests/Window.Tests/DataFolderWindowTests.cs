@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Morvane.Desktop;
 using Morvane.Workbench;
 
 namespace Morvane.Tests;
@@ -26,6 +27,18 @@ public sealed class DataFolderWindowTests
 
         play.ClickMainButton("OK");
         Assert.Equal((4321, 4321), (Runes(play.Window, "store.json"), Runes(play.Window, "store.json.bak")));
+    }
+
+    [WindowFact]
+    public void TheLogOfAKilledRunIsKeptBesideTheNext()
+    {
+        using var run = new WindowRun("Morvane.dll");
+        run.WaitForLog(DesktopHost.FirstPictureLine);
+        var killed = run.Log;
+
+        run.Restart();
+        Assert.StartsWith(killed, run.PreviousLog, StringComparison.Ordinal);
+        Assert.DoesNotContain(killed.Split('\n')[0], run.Log, StringComparison.Ordinal);
     }
 
     private static int Runes(WindowRun run, string file) =>

@@ -1,8 +1,14 @@
 namespace Morvane.Engine.Logging;
 
-/// <summary>The log. Each run starts its file afresh; where that cannot be written, only the hook hears of a line.</summary>
+/// <summary>
+/// The log. Each run starts its file afresh and keeps the one before beside it, so that the log of a run that crashed
+/// survives the next start; where the file cannot be written, only the hook hears of a line.
+/// </summary>
 public static class Journal
 {
+    private const string FileName = "morvane.log";
+    private const string PreviousFileName = "morvane.previous.log";
+
     private static StreamWriter? _file;
     private static bool _isInHook;
 
@@ -24,7 +30,12 @@ public static class Journal
     internal static void Open()
     {
         Close();
-        DataFiles.Try(() => _file = new(DataFiles.PathOf("morvane.log")) { AutoFlush = true });
+        DataFiles.Try(() =>
+        {
+            if (File.Exists(DataFiles.PathOf(FileName)))
+                File.Move(DataFiles.PathOf(FileName), DataFiles.PathOf(PreviousFileName), overwrite: true);
+        });
+        DataFiles.Try(() => _file = new(DataFiles.PathOf(FileName)) { AutoFlush = true });
     }
 
     internal static void Close()
