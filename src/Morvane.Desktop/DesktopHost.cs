@@ -9,12 +9,21 @@ public static class DesktopHost
     /// <summary>Gives the program's exit code.</summary>
     public static int Run(GameDefinition game, int framesPerSecond = 60)
     {
+        // Before the window, so that a second copy neither shows one nor touches a file of the first.
+        var folder = DataFolderOf(game);
+        using var folderLock = DataFolderLock.TryTake(folder);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"{game.Title} is already running on the data folder {folder}.");
+            return 1;
+        }
+
         try
         {
             using var window = new GameWindow(game.Title);
             if (game.Icon is { } icon)
                 window.SetIcon(icon);
-            Play(game, window, new(framesPerSecond));
+            Play(game, window, new(framesPerSecond), folder, folderLock);
             return 0;
         }
         catch (DisplayException exception)
@@ -24,16 +33,16 @@ public static class DesktopHost
         }
     }
 
-    private static void Play(GameDefinition game, GameWindow window, FramePacer pacer)
+    private static void Play(GameDefinition game, GameWindow window, FramePacer pacer, string folder, DataFolderLock folderLock)
     {
         using var loop = new GameLoop(game, new()
         {
-            DataFolder = DataFolderOf(game),
+            DataFolder = folder,
             Seed = Random.Shared.Next(),
             OpenLink = OpenLink,
             ScreenWidth = window.PixelSize.Width,
             ScreenHeight = window.PixelSize.Height,
-        });
+        }, folderLock);
         using var speakers = new Speakers();
         var hasDrawn = false;
         pacer.Wait();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Morvane.Desktop;
 using Morvane.Workbench;
@@ -30,6 +31,31 @@ public sealed class DataFolderWindowTests
     }
 
     [WindowFact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoInOneLineAndTouchesNothing()
+    {
+        using var run = new WindowRun("Morvane.dll");
+        run.WaitForLog(DesktopHost.FirstPictureLine);
+
+        // The first is held still, so that any change to the files is the second's.
+        var (before, after, complaint, exitCode) = (Array.Empty<string>(), Array.Empty<string>(), "", 0);
+        run.Frozen(() =>
+        {
+            before = Files(run.DataFolder);
+            using var second = Process.Start(run.StartInfoOfAnother())!;
+            var said = second.StandardError.ReadToEndAsync();
+            if (!second.WaitForExit(TimeSpan.FromSeconds(20)))
+                second.Kill();
+            second.WaitForExit();
+            (after, complaint, exitCode) = (Files(run.DataFolder), said.Result, second.ExitCode);
+        });
+
+        Assert.Equal($"Morvane is already running on the data folder {run.DataFolder}.\n", complaint);
+        Assert.Equal(1, exitCode);
+        Assert.Equal(before, after);
+        run.WaitForLog("Scene loaded: LoadingScreen");
+    }
+
+    [WindowFact]
     public void TheLogOfAKilledRunIsKeptBesideTheNext()
     {
         using var run = new WindowRun("Morvane.dll");
@@ -59,4 +85,11 @@ public sealed class DataFolderWindowTests
 
         return (light / (float)points, dark / (float)points);
     }
+
+    // Every file but the lock, which the system keeps from being read while it is held.
+    private static string[] Files(string folder) =>
+    [
+        .. Directory.GetFiles(folder).Where(path => Path.GetFileName(path) != "morvane.lock").Order()
+            .Select(path => $"{Path.GetFileName(path)}: {Convert.ToHexString(File.ReadAllBytes(path))}"),
+    ];
 }

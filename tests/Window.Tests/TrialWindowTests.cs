@@ -63,9 +63,11 @@ public sealed class TrialWindowTests : IDisposable
     [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
-        using var game = Process.Start(WindowRun.StartInfo("Morvane.dll", _twin.DataFolder))!;
+        var folder = Directory.CreateTempSubdirectory("morvane-").FullName;
+        using var game = Process.Start(WindowRun.StartInfo("Morvane.dll", folder))!;
         var complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
+        Directory.Delete(folder, recursive: true);
 
         Assert.Equal("Morvane needs a display, and none was found.\n", complaint);
         Assert.Equal(1, game.ExitCode);

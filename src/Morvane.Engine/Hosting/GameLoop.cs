@@ -30,18 +30,40 @@ public sealed class GameLoop : IDisposable
         Reminders.Commit,
     ];
 
-    public GameLoop(GameDefinition game, HostSettings host)
-    {
-        RunState.Reset();
-        Machine.Attach(game, host);
-        Journal.Open();
-        Store.Open();
-        Dice.Seed(host.Seed);
-        Layers.Define(game.LayerNames);
-        SceneDirector.Define(game.Scenes);
+    private readonly DataFolderLock _folderLock;
 
-        game.BeforeFirstScene?.Invoke();
-        SceneDirector.Load(game.FirstScene);
+    /// <summary>Takes the data folder first, so that a refused run leaves the other's files and class-wide state alone.</summary>
+    /// <exception cref="InvalidOperationException">Another run holds the data folder.</exception>
+    public GameLoop(GameDefinition game, HostSettings host)
+        : this(game, host, DataFolderLock.TryTake(host.DataFolder)
+            ?? throw new InvalidOperationException($"Another run of {game.Title} holds the data folder {host.DataFolder}."))
+    {
+    }
+
+    /// <param name="game">The game to run.</param>
+    /// <param name="host">What the run takes from the outside.</param>
+    /// <param name="folderLock">Taken on the settings' data folder. The loop lets go of it when it is disposed.</param>
+    public GameLoop(GameDefinition game, HostSettings host, DataFolderLock folderLock)
+    {
+        _folderLock = folderLock;
+        try
+        {
+            RunState.Reset();
+            Machine.Attach(game, host);
+            Journal.Open();
+            Store.Open();
+            Dice.Seed(host.Seed);
+            Layers.Define(game.LayerNames);
+            SceneDirector.Define(game.Scenes);
+
+            game.BeforeFirstScene?.Invoke();
+            SceneDirector.Load(game.FirstScene);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs one frame, up to but not including its drawing.</summary>
@@ -60,5 +82,6 @@ public sealed class GameLoop : IDisposable
         Store.Close();
         UsageLog.Flush();
         Journal.Close();
+        _folderLock.Dispose();
     }
 }
