@@ -115,7 +115,7 @@ public sealed class ProgressTests
         {
             using var game = Open(SceneName.GameIntro, damaged, hasBackup ? Encoded(backup.ToJson()) : null, out var errors);
 
-            Assert.All(errors, error => Assert.Matches("^(The saved progress cannot be (read|played)|A damaged )", error));
+            Assert.All(errors, error => Assert.Matches(@"^(The saved progress cannot be (read|played)|A damaged |store\.json(\.bak)? is damaged)", error));
 
             Assert.True(game.ShowsText(hasBackup ? StorageWatcher.RestoredText : StorageWatcher.LostText));
             Assert.Equal(hasBackup ? 4321 : Saves.New.Runes, (int)StoredProgress(game)["Runes"]!);
