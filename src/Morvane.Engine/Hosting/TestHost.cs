@@ -29,8 +29,11 @@ public class TestHost : IDisposable
 
     public float FrameLength { get; set; } = 1f / 60;
 
+    /// <summary>Where <see cref="WallClock"/> stands as a run begins.</summary>
+    public static DateTimeOffset FirstWallClock { get; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
     /// <summary>Moves on with every frame. Set it to let days pass.</summary>
-    public DateTimeOffset WallClock { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset WallClock { get; set; } = FirstWallClock;
 
     public IReadOnlyList<Uri> OpenedLinks => _openedLinks;
 

@@ -15,7 +15,10 @@ internal static class Saves
     public static ProgressData Conquered =>
         AfterChapter(GameData.All.GameStoryData.Chapters.Length).WithArmy(level: 10, runes: 99_000, scrolls: 2_000);
 
-    /// <summary>Holds every point up to that chapter's last target, with no lesson, dialog, reward, bubble or review prompt due.</summary>
+    /// <summary>
+    /// Holds every point up to that chapter's last target, with no lesson, dialog, reward or review prompt due, and a bubble taken as a
+    /// run begins.
+    /// </summary>
     public static ProgressData AfterChapter(int completed)
     {
         var (save, story) = (New, GameData.All.GameStoryData);
@@ -23,7 +26,7 @@ internal static class Saves
             save.CompleteTutorialFlag(lesson);
         save.SetSettingsFlag(SettingsFlagID.GraphicsCorrection, false);
         save.SetSettingsFlag(SettingsFlagID.StoreGoodReview, true);
-        save.LastBubbleTime = int.MaxValue;
+        save.LastBubbleTime = TestHost.FirstWallClock.ToUnixTimeSeconds();
         save.CompletedChapters = [.. Enumerable.Range(1, completed)];
         save.CompletedDialogs = [.. Enumerable.Range(1, completed + 1), .. story.BattleDialogs.Select(ShowBattleDialogCommand.GetDialogID)];
 

@@ -9,6 +9,8 @@ public static class TimeExtensions
 
     public static long GetCurrentUnixTime() => Clock.Wall.ToUnixTimeSeconds();
 
-    public static long GetDaysSinceFirstLaunch(long firstLaunchUnixTime) =>
-        (GetCurrentUnixTime() - firstLaunchUnixTime) / TimeSpan.SecondsPerDay;
+    /// <summary>Never negative: a time saved while the clock ran ahead counts as now.</summary>
+    public static long GetSecondsSince(long unixTime) => Math.Max(0, GetCurrentUnixTime() - unixTime);
+
+    public static long GetDaysSinceFirstLaunch(long firstLaunchUnixTime) => GetSecondsSince(firstLaunchUnixTime) / TimeSpan.SecondsPerDay;
 }

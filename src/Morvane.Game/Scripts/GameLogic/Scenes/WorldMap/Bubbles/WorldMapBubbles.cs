@@ -10,7 +10,15 @@ public sealed class WorldMapBubbles : Component
     protected override void OnStarted()
     {
         InjectProvider.Instance.Inject(this);
-        if (TimeExtensions.GetCurrentUnixTime() - _progress.Data.LastBubbleTime > StaticProvider.Data.DifficultyStaticData.BubbleCooldown)
+        var now = TimeExtensions.GetCurrentUnixTime();
+        if (_progress.Data.LastBubbleTime > now)
+        {
+            // Taken while the clock ran ahead: it counts as taken now, and the cooldown runs from here.
+            _progress.Data.LastBubbleTime = now;
+            _progress.Save();
+        }
+
+        if (TimeExtensions.GetSecondsSince(_progress.Data.LastBubbleTime) > StaticProvider.Data.DifficultyStaticData.BubbleCooldown)
             Spawn(_progress.Data.PlayerLevel switch { < 30 => 1, < 100 => 2, < 300 => 3, _ => 4 });
     }
 
