@@ -50,6 +50,16 @@ public static class DesktopHost
         {
             var seconds = pacer.Wait();
             window.PumpEvents();
+            if (window.IsAway)
+            {
+                // Minimised or hidden, the game stands still and silent; back again, it goes on where it stood.
+                speakers.Pause();
+                window.WaitWhileAway();
+                speakers.Resume();
+                pacer.Restart();
+                continue;
+            }
+
             loop.Step(seconds);
             Guard.Run(window, static window => window.Present());
             if (!hasDrawn && window.Renderer.Counts.Draws > 0)

@@ -15,7 +15,8 @@ public sealed class NewPlayerTests
         ComeBack(play, changed);
     }
 
-    private static void StartTheFirstBattle(Playthrough play)
+    /// <summary>From the intro to the battle running, past its first lessons.</summary>
+    internal static void StartTheFirstBattle(Playthrough play)
     {
         play.WaitForScene(SceneName.LoadingScreen);
         play.WaitForScene(SceneName.EllariBattlefield);

@@ -22,4 +22,11 @@ internal sealed class FramePacer(int framesPerSecond)
         (_lastFrame, _due) = (now, (now - _due < period ? _due : now) + period);
         return (float)length.TotalSeconds;
     }
+
+    /// <summary>Counts afresh from now, so that the next frame is one period long whatever time passed without frames.</summary>
+    public void Restart()
+    {
+        _lastFrame = _watch.Elapsed;
+        _due = _lastFrame + TimeSpan.FromSeconds(1.0 / framesPerSecond);
+    }
 }

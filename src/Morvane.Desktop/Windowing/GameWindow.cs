@@ -10,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int LeastWidth = 960, LeastHeight = 540;
     private const int IconSize = 128;
+    private const int AwayPatienceMilliseconds = 250;
+    private const SDL_WindowFlags Away = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -50,6 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Minimised or hidden, so that nothing of the game can be seen.</summary>
+    public bool IsAway => (SDL_GetWindowFlags(_window) & Away) != 0;
+
     public void SetIcon(Sprite icon)
     {
         fixed (byte* pixels = icon.Render(IconSize, IconSize))
@@ -67,10 +72,21 @@ public sealed unsafe class GameWindow : IDisposable
         Machine.Resize(PixelSize.Width, PixelSize.Height);
     }
 
+    /// <summary>Sleeps on the window's events, and hands them on, until it is back or the player quits.</summary>
+    public void WaitWhileAway()
+    {
+        // The wait has a limit only so that a lost wake-up costs a moment, not the game.
+        while (IsAway && !Machine.IsQuitting)
+        {
+            SDL_WaitEventTimeout(null, AwayPatienceMilliseconds);
+            PumpEvents();
+        }
+    }
+
     /// <summary>Draws the running game and shows it.</summary>
     public void Present()
     {
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (IsAway)
             return;
 
         Renderer.Draw();

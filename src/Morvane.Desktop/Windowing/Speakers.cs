@@ -25,6 +25,19 @@ internal sealed unsafe class Speakers : IDisposable
             SDL_ResumeAudioStreamDevice(_stream);
     }
 
+    /// <summary>Stops asking the mixer for sound, so that every voice holds where it is.</summary>
+    public void Pause()
+    {
+        if (_stream is not null)
+            SDL_PauseAudioStreamDevice(_stream);
+    }
+
+    public void Resume()
+    {
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
     public void Dispose()
     {
         if (_stream is not null)

@@ -13,11 +13,12 @@ internal sealed class Playthrough : IDisposable
     private readonly Dictionary<SceneName, int> _scenesSeen = [];
 
     /// <param name="save">With none, it is a first run.</param>
-    public Playthrough(ProgressData? save = null)
+    /// <param name="hasSoundCard">A card that writes what it is given to a file.</param>
+    public Playthrough(ProgressData? save = null, bool hasSoundCard = false)
     {
         Twin = TestGame.Start(save, SceneName.GameIntro);
         Twin.FrameLength = 1f / 20;
-        Window = new("Morvane.dll", prepareFolder: save is null ? null : folder => File.Copy(StoreIn(Twin.DataFolder), StoreIn(folder)));
+        Window = new("Morvane.dll", hasSoundCard, prepareFolder: save is null ? null : folder => File.Copy(StoreIn(Twin.DataFolder), StoreIn(folder)));
 
         static string StoreIn(string folder) => Path.Combine(folder, "store.json");
     }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Morvane.Tests;
 
@@ -47,6 +48,35 @@ internal sealed class VirtualDisplay : IDisposable
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
     }
 
+    /// <summary>Sends a window the request that a window manager sends when its close button is pressed.</summary>
+    public void AskToClose(string window)
+    {
+        // An XClientMessageEvent of format 32 in an XEvent of 24 longs: type, serial, send_event, display, window, message_type,
+        // format, then the data, whose first long names the protocol.
+        const int ClientMessage = 33, EventLength = 24 * 8;
+        var display = XOpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        var message = Marshal.AllocHGlobal(EventLength);
+        try
+        {
+            Marshal.Copy(new byte[EventLength], 0, message, EventLength);
+            Marshal.WriteInt32(message, 0, ClientMessage);
+            Marshal.WriteInt32(message, 16, 1);
+            Marshal.WriteIntPtr(message, 24, display);
+            Marshal.WriteInt64(message, 32, long.Parse(window));
+            Marshal.WriteIntPtr(message, 40, XInternAtom(display, "WM_PROTOCOLS", false));
+            Marshal.WriteInt32(message, 48, 32);
+            Marshal.WriteIntPtr(message, 56, XInternAtom(display, "WM_DELETE_WINDOW", false));
+            Assert.NotEqual(0, XSendEvent(display, (nint)long.Parse(window), false, 0, message));
+            XFlush(display);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(message);
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket with it.
@@ -55,4 +85,19 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, bool propagate, long eventMask, nint message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }

@@ -123,6 +123,17 @@ internal sealed class WindowRun : IDisposable
         _display.Do($"keyup {key}");
     }
 
+    /// <summary>Takes the window off the screen, as minimising does where a window manager is there to do it.</summary>
+    public void Hide() => _display.Do($"windowunmap --sync {_window}");
+
+    public void Show() => _display.Do($"windowmap --sync {_window}");
+
+    /// <summary>Asks the window to close, as its close button does.</summary>
+    public void Close() => _display.AskToClose(_window);
+
+    /// <summary>Gives the exit code, or nothing if the program is still running when patience runs out.</summary>
+    public int? WaitForExit(TimeSpan patience) => _program.WaitForExit(patience) ? _program.ExitCode : null;
+
     public void Resize(int width, int height) => _display.Do($"windowsize {_window} {_width = width} {_height = height}");
 
     public Color ColorAt(Vector2 pixel) => _display.ColorAt((int)pixel.X, _height - (int)pixel.Y);
