@@ -23,6 +23,7 @@ public sealed class BootstrapInstaller : Installer
         Container.BindShared<CoroutineRunner>();
         Container.BindShared<UpdateRunner>();
         Container.BindShared<SceneLoader>();
+        Container.BindShared<BlackoutWatch>();
     }
 
     private void BindServices()

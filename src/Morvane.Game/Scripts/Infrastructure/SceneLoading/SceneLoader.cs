@@ -4,6 +4,7 @@ namespace Scripts.Infrastructure.SceneLoading;
 public sealed class SceneLoader
 {
     [Inject] private readonly CoroutineRunner _coroutineRunner = null!;
+    [Inject] private readonly BlackoutWatch _blackoutWatch = null!;
 
     /// <summary>The immediate load, for start-up only.</summary>
     public static void LoadScene(SceneName scene) => SceneDirector.Load(scene.ToString());
@@ -15,7 +16,7 @@ public sealed class SceneLoader
     {
         // A pause belongs to the scene that is left, and the blackout waits in game time.
         TimeExtensions.ResumeGame();
-        var blackout = BlackoutView.Show();
+        var blackout = BlackoutView.Show(_blackoutWatch);
 
         // A blackout goes with its scene, but asking for the active scene changes none.
         blackout.Then(() => LoadWithoutBlackout(nextScene, blackout.SceneObject.Destroy + onLoaded));
@@ -24,7 +25,7 @@ public sealed class SceneLoader
     public void LoadWithLoadingScene(SceneName nextScene, Action? onLoadingScreenLoaded, Action? onSceneLoaded)
     {
         TimeExtensions.ResumeGame();
-        BlackoutView.Show().Then(() => Load(SceneName.LoadingScreen, WaitOnLoadingScreen));
+        BlackoutView.Show(_blackoutWatch).Then(() => Load(SceneName.LoadingScreen, WaitOnLoadingScreen));
 
         void WaitOnLoadingScreen()
         {
@@ -32,7 +33,7 @@ public sealed class SceneLoader
             _coroutineRunner.WaitThen(StaticProvider.Data.LoadingScreenStaticData.LoadingScreenTimeout, LeaveLoadingScreen);
         }
 
-        void LeaveLoadingScreen() => BlackoutView.Show().Then(() => Load(nextScene, onSceneLoaded));
+        void LeaveLoadingScreen() => BlackoutView.Show(_blackoutWatch).Then(() => Load(nextScene, onSceneLoaded));
     }
 
     private static IEnumerator<Wait> LoadInBackground(string scene, Action? onLoaded)

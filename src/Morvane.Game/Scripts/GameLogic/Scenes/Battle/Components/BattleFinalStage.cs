@@ -9,6 +9,7 @@ public sealed class BattleFinalStage : Component, IMessageListener<BattleStatesM
     [Authored] internal SceneObject _gameCanvas = null!;
 
     [Inject] private readonly Battle _battle = null!;
+    [Inject] private readonly BlackoutWatch _blackoutWatch = null!;
 
     private BlackoutView? _blackoutView;
     private DefeatReason _defeatReason;
@@ -21,7 +22,7 @@ public sealed class BattleFinalStage : Component, IMessageListener<BattleStatesM
             return;
 
         (_isWin, _defeatReason) = (payload.IsWin, payload.DefeatReason);
-        _blackoutView = BlackoutView.Show();
+        _blackoutView = BlackoutView.Show(_blackoutWatch);
         _blackoutView.Then(ActivateFinalStage);
         if (_isWin)
             UIFactory.CreateBattlePreVictoryView();

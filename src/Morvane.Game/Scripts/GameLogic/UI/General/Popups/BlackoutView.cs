@@ -5,16 +5,16 @@ public sealed class BlackoutView : Component
 {
     public const float FadeTime = 0.25f;
 
-    private static BlackoutView? _latest;
-
     private Action? _callback;
 
-    static BlackoutView() => RunState.OnReset(() => _latest = null);
+    internal bool IsAwaited => _callback is not null;
 
-    /// <summary>Somebody waits, in game time, for the screen to be black.</summary>
-    public static bool IsAwaited => _latest.Exists() && _latest._callback is not null;
-
-    public static BlackoutView Show() => _latest = AssetProvider.Data.UIAssetData.BlackoutView.Create();
+    public static BlackoutView Show(BlackoutWatch watch)
+    {
+        var blackout = AssetProvider.Data.UIAssetData.BlackoutView.Create();
+        watch.Shown(blackout);
+        return blackout;
+    }
 
     public void Then(Action? callback)
     {

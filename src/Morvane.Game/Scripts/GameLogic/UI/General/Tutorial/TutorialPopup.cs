@@ -7,6 +7,8 @@ public abstract class TutorialPopup : Popup
 
     [Authored] internal Label _tutorialText = null!;
 
+    [Inject] private readonly BlackoutWatch _blackoutWatch = null!;
+
     private Action? _callback;
     private bool _isGameStopped;
 
@@ -23,6 +25,9 @@ public abstract class TutorialPopup : Popup
         StartRoutine(StopGame());
     }
 
+    // The factory makes lessons without injection.
+    protected override void OnCreated() => InjectProvider.Instance.Inject(this);
+
     // A change of scene can take the window away unanswered.
     protected override void OnDestroyed()
     {
@@ -35,7 +40,7 @@ public abstract class TutorialPopup : Popup
         yield return Wait.Seconds(StopDelay);
 
         // A blackout covers the window and waits in game time.
-        while (BlackoutView.IsAwaited)
+        while (_blackoutWatch.IsAwaited)
             yield return Wait.Frame;
 
         TimeExtensions.PauseGame();

@@ -5,14 +5,18 @@ public sealed class BattleInfoPauseButton : Component
 {
     [Authored] internal SceneObject _pauseWindow = null!;
 
+    [Inject] private readonly BlackoutWatch _blackoutWatch = null!;
+
     public void OnClick()
     {
         // The way out of the scene has begun, and a stopped clock would hold it up.
-        if (BlackoutView.IsAwaited)
+        if (_blackoutWatch.IsAwaited)
             return;
 
         TimeExtensions.PauseGame();
         GameAudio.MuteBattleSounds();
         _pauseWindow.SetActive(true);
     }
+
+    protected override void OnCreated() => InjectProvider.Instance.Inject(this);
 }
