@@ -63,7 +63,10 @@ public sealed class PopupTests : IDisposable
         Factory.CreateNotification("First");
         _game.Run(0.2f);
         Factory.CreateNotification("Second", 4);
-        _game.Run(0.6f);
+        _game.Run(0.2f);
+        var alphas = World.FindAll<NotificationView>().ToDictionary(notice => notice._messageText.Text, notice => notice.Get<AlphaGroup>().Alpha);
+        Assert.True(alphas["First"] <= 0 && alphas["Second"] == 1, "the notice under the new one has faded out");
+        _game.Run(0.4f);
         Assert.Single(World.FindAll<NotificationView>());
 
         _game.Run(3.3f);

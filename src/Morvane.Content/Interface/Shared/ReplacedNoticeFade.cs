@@ -5,9 +5,13 @@ internal sealed class ReplacedNoticeFade : Component
 {
     private const float FadeTime = 0.12f;
 
+    private bool _isReplaced;
+
+    protected override void OnCreated() => Get<NotificationView>().Replaced += () => _isReplaced = true;
+
     protected override void OnUpdate()
     {
-        if (NotificationView.CurrentView?.SceneObject != SceneObject)
+        if (_isReplaced)
             Get<AlphaGroup>().Alpha -= Clock.UnscaledDelta / FadeTime;
     }
 }

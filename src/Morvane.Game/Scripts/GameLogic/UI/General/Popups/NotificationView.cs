@@ -13,10 +13,16 @@ public sealed class NotificationView : Component
 
     public static NotificationView? CurrentView { get; private set; }
 
+    /// <summary>A newer notice has taken this one's place; this one goes a moment later.</summary>
+    public event Action? Replaced;
+
     public void Init(string message, float time)
     {
         if (CurrentView.Exists())
+        {
             CurrentView.SceneObject.Destroy(HandOverTime);
+            CurrentView.Replaced?.Invoke();
+        }
 
         CurrentView = this;
         _messageText.Text = message;
