@@ -6,11 +6,12 @@ public sealed partial class UnitBase
     private const float ShortestWay = 0.8f;
     private const float LongestWay = 1.2f;
 
+    [Inject] private readonly TaskManager _taskManager = null!;
+
     private StartBattleUnitAction _startAction;
     private Vector3 _startDestination;
     private float _targetUpdateTime = float.MaxValue;
     private float _setDamageTargetUpdateTime;
-    private float _wayToEnemy;
     private Action? _searchTask;
     private bool _isSearchQueued;
 
@@ -131,8 +132,6 @@ public sealed partial class UnitBase
     public void StopMovement() => Agent.IsStopped = true;
 
     public void SelectUnit(bool isUnitSelected) => Dispatch(isUnitSelected ? Message.UnitSelected : Message.UnitDeselected);
-
-    public void SetWayToEnemy(float wayToEnemy) => _wayToEnemy = wayToEnemy;
 
     public void BlockTargetUpdateTime(float blockTime) => _targetUpdateTime = _setDamageTargetUpdateTime = Clock.Now + blockTime;
 

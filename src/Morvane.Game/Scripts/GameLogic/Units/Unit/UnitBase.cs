@@ -20,7 +20,6 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
     [Authored] internal UnitStaticData _unitStaticData = null!;
 
     [Inject] private readonly ChooseTacticModeCommand _chooseTacticModeCommand = null!;
-    [Inject] private readonly TaskManager _taskManager = null!;
     [Inject] private readonly Battle _battle = null!;
     [Inject] private readonly BattleLog _battleLog = null!;
 
@@ -29,6 +28,7 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
     private ShootResult _shootResult;
     private float _invulnerableTime;
     private float _speedBlockTime;
+    private float _wayToEnemy;
     private bool _hasDied;
 
     public UnitStaticData StaticData => _unitStaticData;
@@ -118,10 +118,9 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
 
         var damage = overrideDamage >= 0 ? overrideDamage : enemy.Damage;
         var factor = StaticData.Is(enemy.StaticData.TargetEnemy) ? enemy.StaticData.TargetDamageFactor : 1;
-        if (IsLogged)
-            LogDamage(enemy, damage, factor);
-
         DamageWounds(damage * factor);
+        LogDamage(enemy, damage, factor);
+
         enemy.HitTarget(this);
         Dispatch(Message.UnitHasBeenDamaged, new(this));
 
@@ -137,8 +136,7 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
             return;
 
         (_hasDied, Wounds) = (true, 0);
-        if (IsLogged)
-            _battleLog.AddDeathMessage(this);
+        LogDeath();
         Dispatch(Message.UnitDied, new(this));
         if (IsPlayerModeActive && _battle.IsAlive)
             _chooseTacticModeCommand.Perform();
@@ -160,17 +158,8 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
     public void AddWounds(float woundsToAdd)
     {
         Wounds = MathF.Min(Wounds + woundsToAdd, InitWounds);
-        if (IsLogged)
-            _battleLog.AddWoundsMessage(this, woundsToAdd);
+        LogHeal(woundsToAdd);
         Dispatch(Message.UnitHasBeenHealed);
-    }
-
-    private void LogDamage(UnitBase enemy, float damage, float factor)
-    {
-        if (factor == 1)
-            _battleLog.AddDamageMessage(this, enemy, damage, Armor);
-        else
-            _battleLog.AddDamageMessage(this, enemy, damage, factor, Armor);
     }
 
     /// <summary>Lowers health through the armour, and nothing else.</summary>
@@ -193,6 +182,8 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
         if (_speedBlockRoutine is not { IsRunning: true })
             _speedBlockRoutine = StartRoutine(BlockSpeed());
     }
+
+    public void SetWayToEnemy(float wayToEnemy) => _wayToEnemy = wayToEnemy;
 
     public void SetPlayerModeActive(bool isActive)
     {
@@ -228,5 +219,29 @@ public sealed partial class UnitBase : DispatcherBehaviour<UnitBaseMessage>, IMe
 
         Agent.ReturnSpeed();
         Agent.ReturnAngularSpeed();
+    }
+
+    // The battle log reads the armour, which damage leaves as it is.
+    private void LogDamage(UnitBase enemy, float damage, float factor)
+    {
+        if (!IsLogged)
+            return;
+
+        if (factor == 1)
+            _battleLog.AddDamageMessage(this, enemy, damage, Armor);
+        else
+            _battleLog.AddDamageMessage(this, enemy, damage, factor, Armor);
+    }
+
+    private void LogHeal(float woundsToAdd)
+    {
+        if (IsLogged)
+            _battleLog.AddWoundsMessage(this, woundsToAdd);
+    }
+
+    private void LogDeath()
+    {
+        if (IsLogged)
+            _battleLog.AddDeathMessage(this);
     }
 }
