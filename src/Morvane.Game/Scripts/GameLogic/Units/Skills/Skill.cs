@@ -47,17 +47,6 @@ public abstract class Skill : Component
         battle.UnitsContainer?.GetUnitEnemies(Unit.UnitColor) is { Count: > 0 } enemies ? Dice.Pick(enemies) : null;
 
     /// <summary>The living allies, the caster too, within the skill's distance. The battle must be alive.</summary>
-    protected UnitsInRange FindAllies(Battle battle) =>
+    protected internal UnitsInRange FindAllies(Battle battle) =>
         UnitsInRange.Find(battle.UnitsContainer.GetUnits(Unit.UnitColor), Transform.Position, SkillData.SkillDistance);
-
-    /// <summary>Heals the allies around by a share of the caster's own health; false if the caster is no longer there to do it.</summary>
-    protected bool TryHealAllies(Battle battle)
-    {
-        if (!Unit.IsAlive || !battle.IsAlive)
-            return false;
-
-        foreach (var ally in FindAllies(battle))
-            ally.Heal(SkillData.SkillValue * Unit.InitWounds);
-        return true;
-    }
 }

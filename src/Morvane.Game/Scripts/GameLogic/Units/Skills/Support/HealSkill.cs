@@ -13,12 +13,5 @@ public sealed class HealSkill : Skill
 
     protected override void HandleStart() => _healEffectVision.Init(Unit.UnitColor);
 
-    private void Heal()
-    {
-        if (!TryHealAllies(_battle))
-            return;
-
-        _healEffectVision.Play();
-        _audioSource.Play();
-    }
+    private void Heal() => AlliesHeal.Cast(this, _battle, _healEffectVision, _audioSource);
 }
