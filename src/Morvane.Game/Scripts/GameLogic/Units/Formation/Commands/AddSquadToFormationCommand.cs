@@ -23,7 +23,7 @@ public sealed class AddSquadToFormationCommand : GameCommand
     {
         if (FindObjection(kind) is { } notice)
         {
-            _uiFactory.CreateNotification(notice, FormationNotices.Seconds);
+            _uiFactory.ShowRefusal(notice);
             return false;
         }
 

@@ -1,6 +1,6 @@
 namespace Scripts.GameLogic.Units.Formation.Commands;
 
-/// <summary>Why an edit of the player's army was refused.</summary>
+/// <summary>Why an edit of the player's army was refused, told in a notice.</summary>
 internal static class FormationNotices
 {
     public const float Seconds = 6;
@@ -12,4 +12,13 @@ internal static class FormationNotices
     public const string NotEnoughRunes = "Not enough runes";
 
     public static string TooManyHeroes(int limit) => $"You can only take {limit} heroes into the army";
+
+    public static void ShowRefusal(this UIFactory uiFactory, string notice) => uiFactory.CreateNotification(notice, Seconds);
+
+    /// <summary>Tells the player why, then fails the command that refused.</summary>
+    public static TCommand Refuse<TCommand>(this UIFactory uiFactory, string notice, Func<TCommand> fail)
+    {
+        uiFactory.ShowRefusal(notice);
+        return fail();
+    }
 }

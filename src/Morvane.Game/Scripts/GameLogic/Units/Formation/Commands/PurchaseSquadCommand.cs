@@ -11,22 +11,16 @@ public sealed class PurchaseSquadCommand : GameCommand
     {
         PerformCommand();
         if (level > unitData.RunesPriceByLevel.Length)
-            return Refuse(FormationNotices.MaxLevel);
+            return _uiFactory.Refuse(FormationNotices.MaxLevel, Fail);
 
         var price = unitData.RunesPriceByLevel[level - 1];
         if (_progress.Data.Runes < price)
-            return Refuse(FormationNotices.NotEnoughRunes);
+            return _uiFactory.Refuse(FormationNotices.NotEnoughRunes, Fail);
         if (!_addSquadToFormationCommand.Perform(unitData, level).IsSuccess)
             return Fail();
 
         _progress.Data.Runes -= price;
         _progress.Save();
         return Apply();
-    }
-
-    private GameCommand Refuse(string notice)
-    {
-        _uiFactory.CreateNotification(notice, FormationNotices.Seconds);
-        return Fail();
     }
 }

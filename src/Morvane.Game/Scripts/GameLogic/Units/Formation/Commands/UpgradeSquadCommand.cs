@@ -12,11 +12,11 @@ public sealed class UpgradeSquadCommand : GameCommand<SquadData>
     {
         PerformCommand();
         if (unitData.IsMaxLevel())
-            return Refuse(FormationNotices.MaxLevel);
+            return _uiFactory.Refuse(FormationNotices.MaxLevel, Fail);
 
         var price = unitData.GetPriceToUpgrade();
         if (_progress.Data.Runes < price)
-            return Refuse(FormationNotices.NotEnoughRunes);
+            return _uiFactory.Refuse(FormationNotices.NotEnoughRunes, Fail);
 
         var upgraded = unitData with { SquadLevel = unitData.SquadLevel + 1 };
         _deleteSquadFromFormationCommand.Perform(unitData);
@@ -24,11 +24,5 @@ public sealed class UpgradeSquadCommand : GameCommand<SquadData>
         _progress.Data.Runes -= price;
         _progress.Save();
         return Apply(upgraded);
-    }
-
-    private GameCommand<SquadData> Refuse(string notice)
-    {
-        _uiFactory.CreateNotification(notice, FormationNotices.Seconds);
-        return Fail();
     }
 }
