@@ -18,13 +18,7 @@ public sealed class KingOfTheHillManager : IUpdatable, IMessageListener
     public float RespawnTime { get; set; }
 
     /// <summary>Seconds that <see cref="PointColor"/> has held the hill in all.</summary>
-    public float CaptureTime => PointColor switch
-    {
-        SideColor.Red => _redTime,
-        SideColor.Green => _greenTime,
-        SideColor.Blue => _blueTime,
-        _ => 0,
-    };
+    public float CaptureTime => PointColor == SideColor.White ? 0 : HoldTimeOf(PointColor);
 
     public SideColor PointColor { get; private set; }
 
@@ -54,8 +48,7 @@ public sealed class KingOfTheHillManager : IUpdatable, IMessageListener
         if (PointColor == SideColor.White || !_battle.IsAlive)
             return;
 
-        ref var heldFor =
-            ref PointColor == SideColor.Red ? ref _redTime : ref PointColor == SideColor.Green ? ref _greenTime : ref _blueTime;
+        ref var heldFor = ref HoldTimeOf(PointColor);
         heldFor += Clock.Delta;
         if (heldFor <= StaticProvider.Data.LevelsStaticData.KingOfTheHillStaticData.TimeToWin)
             return;
@@ -65,4 +58,8 @@ public sealed class KingOfTheHillManager : IUpdatable, IMessageListener
         else
             _loseTheBattleCommand.Perform(DefeatReason.KingIsEnemy, isImmediate: false);
     }
+
+    // Not for White, which holds nothing.
+    private ref float HoldTimeOf(SideColor color) =>
+        ref color == SideColor.Red ? ref _redTime : ref color == SideColor.Green ? ref _greenTime : ref _blueTime;
 }
