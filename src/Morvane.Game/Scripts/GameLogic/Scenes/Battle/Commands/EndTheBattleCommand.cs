@@ -1,6 +1,6 @@
 namespace GameLogic.Scenes.Battle.Commands;
 
-/// <summary>What a win and a loss share: the guards, the short wait, stopping the armies and the closing sounds.</summary>
+/// <summary>What a win and a loss share: the guards, the short wait, a clock that runs, stopping the armies and the closing sounds.</summary>
 public abstract class EndTheBattleCommand
 {
     protected const float OutcomeDelay = 0.5f;
@@ -49,10 +49,7 @@ public abstract class EndTheBattleCommand
 
     private void End(SoundSlot jingle, Action settle)
     {
-        // A lesson or a pause that is just opening would stop the game behind the blackout, where nobody could go on.
-        foreach (var lesson in World.FindAll<TutorialWindow>())
-            lesson.SceneObject.Destroy();
-        TimeExtensions.ResumeGame();
+        ClearWhatWouldStopTheClock();
 
         foreach (var unit in _battle.UnitsContainer.GetAllUnits())
         {
@@ -70,5 +67,13 @@ public abstract class EndTheBattleCommand
         GameAudio.Instance.PlaySound(jingle, JingleVolume);
         GameAudio.Instance.FadeBackground();
         GameAudio.MuteBattleSounds();
+    }
+
+    // A lesson or a pause that is just opening would stop the game behind the blackout, where nobody could go on.
+    private static void ClearWhatWouldStopTheClock()
+    {
+        foreach (var lesson in World.FindAll<TutorialWindow>())
+            lesson.SceneObject.Destroy();
+        TimeExtensions.ResumeGame();
     }
 }
