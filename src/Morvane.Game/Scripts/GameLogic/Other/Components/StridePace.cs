@@ -1,4 +1,4 @@
-namespace Render.Components;
+namespace GameLogic.Other.Components;
 
 /// <summary>
 /// Plays a model's walk as fast as the model goes over the ground, so that a foot that bears the weight stays where it was
