@@ -145,6 +145,19 @@ public sealed class UnitNumbersTests
     }
 
     [Fact]
+    public void A_kind_without_a_record_reads_as_an_empty_one()
+    {
+        using var arena = new Arena();
+        var (unknown, known) = ((UnitName)999, UnitName.Rhinoceros);
+
+        var empty = unknown.GetStaticData();
+
+        Assert.Equal((unknown, 0, false, 0), (empty.UnitName, empty.WoundsByLevel.Length, unknown.IsTitanic(), empty.GetPriceToUpgrade(1)));
+        Assert.Same(StaticProvider.Data.UnitsStaticData.GetUnitStaticData(known), known.GetStaticData());
+        Assert.True(known.IsTitanic());
+    }
+
+    [Fact]
     public void Switched_squads_change_cells_and_go_to_the_end()
     {
         using var arena = new Arena();

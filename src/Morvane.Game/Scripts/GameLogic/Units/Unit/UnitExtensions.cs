@@ -5,9 +5,9 @@ namespace GameLogic.Units.Unit;
 /// <summary>Questions about units and their records.</summary>
 public static class UnitExtensions
 {
+    /// <summary>An empty record of the kind when the data has none, as the game's other look-ups fall back.</summary>
     public static UnitStaticData GetStaticData(this UnitName unitName) =>
-        StaticProvider.Data.UnitsStaticData.GetUnitStaticData(unitName)
-        ?? throw new ArgumentException($"{unitName} has no record.", nameof(unitName));
+        StaticProvider.Data.UnitsStaticData.GetUnitStaticData(unitName) ?? new() { UnitName = unitName };
 
     public static UnitStaticData GetStaticData(this SquadData squad) => squad.UnitName.GetStaticData();
 
