@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Morvane.Tests;
 
 public sealed class UnitKindTests
@@ -32,6 +34,27 @@ public sealed class UnitKindTests
             arena.Game.Run(Wrecks.LifeTime);
             Assert.DoesNotContain(World.FindAll<DeadUnitBase>(), wreck => wreck.Unit == unit);
         }
+    }
+
+    [Theory]
+    [InlineData(UnitName.SmashingTank)]
+    [InlineData(UnitName.EllariTower)]
+    public void A_dead_units_march_lookout_stops_listening_to_the_battle(UnitName kind)
+    {
+        using var arena = new Arena();
+        var unit = arena.Spawn(kind, SideColor.Red, 0, 0);
+        var other = arena.Spawn(kind, SideColor.Red, 10, 0);
+        arena.Game.Step();
+        var listeners = (List<IMessageListener>)typeof(MessageDispatcher)
+            .GetField("_listeners", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(arena.Battle.BattleStates)!;
+        var lookouts = listeners.OfType<MarchLookout>().ToArray();
+        Assert.Equal(2, lookouts.Length);
+
+        unit.DieImmediately();
+        arena.Game.Step();
+
+        Assert.Equal([lookouts[1]], listeners.OfType<MarchLookout>());
+        Assert.Contains(other, listeners);
     }
 
     [Fact]

@@ -3,7 +3,17 @@ namespace GameLogic.Units.Drivers;
 /// <summary>A marching unit does not look for targets by itself. This timer does, for those that can fire on the march.</summary>
 internal sealed class MarchLookout(UnitBase unit, float cooldown) : IMessageListener
 {
+    private BattleStates? _battleStates;
     private float _targetUpdateTime = float.MaxValue;
+
+    /// <summary>Hears the battle start from these states, until its unit's driver is destroyed.</summary>
+    public void Listen(BattleStates? battleStates)
+    {
+        _battleStates = battleStates;
+        battleStates?.AddListener(this);
+    }
+
+    public void StopListening() => _battleStates?.RemoveListener(this);
 
     public void OnMessage(Message message)
     {

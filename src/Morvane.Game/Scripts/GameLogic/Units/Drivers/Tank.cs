@@ -22,8 +22,10 @@ public sealed class Tank : UnitListener
         InjectProvider.Instance.Inject(this);
         _turret.Init(Unit);
         _lookout = new(Unit, StaticProvider.Data.UnitsStaticData.UnitsGeneralData.TankTargetUpdateCooldown);
-        _battle.BattleStates?.AddListener(_lookout);
+        _lookout.Listen(_battle.BattleStates);
     }
+
+    protected override void OnDestroyed() => _lookout?.StopListening();
 
     protected override void OnUpdate()
     {

@@ -12,8 +12,10 @@ public sealed class Tower : NonDirectionalDrone
         InjectProvider.Instance.Inject(this);
         base.OnStarted();
         _lookout = new(Unit, StaticProvider.Data.UnitsStaticData.UnitsGeneralData.TowerTargetUpdateCooldown);
-        _battle.BattleStates?.AddListener(_lookout);
+        _lookout.Listen(_battle.BattleStates);
     }
+
+    protected override void OnDestroyed() => _lookout?.StopListening();
 
     protected override void OnUpdate()
     {
