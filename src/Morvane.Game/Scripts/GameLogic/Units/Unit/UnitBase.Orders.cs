@@ -6,6 +6,9 @@ public sealed partial class UnitBase
     private const float ShortestWay = 0.8f;
     private const float LongestWay = 1.2f;
 
+    // The share of its reach at which a unit halts before a building: any nearer, and a long barrel reaches past the wall it aims at.
+    private const float NearestToBuilding = 0.25f;
+
     [Inject] private readonly TaskManager _taskManager = null!;
 
     private StartBattleUnitAction _startAction;
@@ -105,8 +108,15 @@ public sealed partial class UnitBase
         if (!IsAlive || !TargetEnemy.Exists())
             return;
 
-        var way = _battle.BattleLogic is { Logic.UseUnitWayToEnemy: true } ? _wayToEnemy : 1;
-        GoTo(Vector3.Lerp(Transform.Position, TargetEnemy.Transform.Position, way * Dice.Range(ShortestWay, LongestWay)));
+        var (from, to) = (Transform.Position, TargetEnemy.Transform.Position);
+        var way = (_battle.BattleLogic is { Logic.UseUnitWayToEnemy: true } ? _wayToEnemy : 1) * Dice.Range(ShortestWay, LongestWay);
+        if (TargetEnemy.StaticData.Is(UnitType.Building))
+        {
+            var nearest = WeaponDistance * NearestToBuilding;
+            way = MathF.Min(way, 1 - nearest / MathF.Max(MathF.Sqrt(from.GroundDistanceSquared(to)), nearest));
+        }
+
+        GoTo(Vector3.Lerp(from, to, way));
     }
 
     /// <summary>Queues a search for the nearest enemy; it runs within a few frames.</summary>
