@@ -110,11 +110,11 @@ public sealed partial class UnitBase
 
         var (from, to) = (Transform.Position, TargetEnemy.Transform.Position);
         var way = (_battle.BattleLogic is { Logic.UseUnitWayToEnemy: true } ? _wayToEnemy : 1) * Dice.Range(ShortestWay, LongestWay);
-        if (TargetEnemy.StaticData.Is(UnitType.Building))
-        {
-            var nearest = WeaponDistance * NearestToBuilding;
-            way = MathF.Min(way, 1 - nearest / MathF.Max(MathF.Sqrt(from.GroundDistanceSquared(to)), nearest));
-        }
+
+        // A unit already about that near would fire but for something in the way, which the whole walk takes it round.
+        var (distance, nearest) = (MathF.Sqrt(from.GroundDistanceSquared(to)), WeaponDistance * NearestToBuilding);
+        if (TargetEnemy.StaticData.Is(UnitType.Building) && distance > nearest * 2)
+            way = MathF.Min(way, 1 - nearest / distance);
 
         GoTo(Vector3.Lerp(from, to, way));
     }
