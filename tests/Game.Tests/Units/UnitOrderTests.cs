@@ -89,6 +89,19 @@ public sealed class UnitOrderTests
         Assert.All(newcomers, unit => Assert.NotNull(unit.TargetEnemy));
     }
 
+    // Near a building but behind a boulder, a unit must still find its way to a place from which it can fire.
+    [Fact]
+    public void A_unit_near_a_building_it_cannot_see_goes_round_to_it()
+    {
+        using var arena = new Arena(root => Arena.Obstacle(root, 0, 4, 2));
+        var (drone, crystal) = (arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0), arena.Spawn(UnitName.Cristal, SideColor.Red, 0, 9));
+        arena.Start();
+        arena.Game.Step(2);
+        Assert.False(drone.IsEnemyVisible(crystal));
+
+        arena.Game.RunUntil(() => crystal.Wounds < crystal.InitWounds, timeout: 20);
+    }
+
     [Fact]
     public void Speed_blocks_hold_a_unit_still_until_the_last_ends()
     {
