@@ -102,7 +102,7 @@ public sealed partial class UnitBase
         ShootingState = this.IsEnemyVisible(enemy) ? UnitShootingState.Shoot : UnitShootingState.Wait;
     }
 
-    /// <summary>Walks a randomly varied part of the way, so that a squad spreads out.</summary>
+    /// <summary>Walks a randomly varied part of the way, so that a squad spreads out, and never right up to a building.</summary>
     public void MoveToEnemy()
     {
         if (!IsAlive || !TargetEnemy.Exists())
