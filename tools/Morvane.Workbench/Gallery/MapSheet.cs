@@ -19,6 +19,7 @@ internal sealed class MapSheet : IGallerySheet
         ShootIsland(studio);
         foreach (var (view, pointID) in (ValueTuple<string, int>[])[("ours", 10), ("attack", 12), ("locked", 20), ("morvane", 29)])
             ShootPoint(studio, $"point-{view}", pointID);
+        ShootEmptyArmy(studio);
     }
 
     private static ProgressData SaveAt(int chapters, int timeOfDay)
@@ -53,6 +54,21 @@ internal sealed class MapSheet : IGallerySheet
         Camera.Main!.Transform.Position = new(0, 165, -150);
         game.Step();
         studio.Shoot(game, "island");
+    }
+
+    // The first thing a player who sold every squad meets on the way to a battle.
+    private static void ShootEmptyArmy(Studio studio)
+    {
+        if (!studio.Wants("point-empty-army"))
+            return;
+
+        var save = SaveAt(3, SunsetLevel);
+        save.PlayerFormationData = new([]);
+        using var game = TestGame.Start(save);
+        game.OpenPoint(12);
+        game.Tap("Attack");
+        game.Run(0.5f);
+        studio.Shoot(game, "point-empty-army");
     }
 
     private static void ShootPoint(Studio studio, string name, int pointID)

@@ -6,9 +6,31 @@ internal sealed class StorySheet : IGallerySheet
     public void Shoot(Studio studio)
     {
         ShootWindows(studio);
+        ShootChapterClosing(studio);
         ShootMapLessons(studio);
         foreach (var dialog in GameData.All.GameStoryData.BattleDialogs.Where(dialog => dialog.DialogPrefab is not null))
             ShootApparition(studio, dialog, $"apparition-{dialog.PointID}");
+    }
+
+    // Arriving on the map after the battle that completes a chapter: the next chapter's lines, then its reward and its closing picture.
+    private static void ShootChapterClosing(Studio studio)
+    {
+        const int Completed = 2;
+        if (!studio.Wants("chapter-closing"))
+            return;
+
+        var save = Saves.AfterChapter(Completed);
+        save.CompletedDialogs = [.. save.CompletedDialogs.Where(id => id != Completed + 1)];
+        save.RewardForReceiving = new(Completed, IsActive: true);
+        using var game = TestGame.Start(save, SceneName.GameIntro);
+        game.WaitForScene(SceneName.WorldMap);
+        game.RunUntil(() => game.IsShown("Dialog/Continue"), timeout: 2);
+        while (game.IsShown("Dialog/Continue"))
+            game.Tap("Continue");
+
+        // The scrolls follow the runes by half a second, and the window comes a second after the last line.
+        game.Run(1.6f);
+        studio.Shoot(game, "chapter-closing");
     }
 
     private static void ShootMapLessons(Studio studio)
