@@ -7,11 +7,19 @@ internal static class WidgetLayout
 {
     private static readonly List<Node> PlacedNodes = [];
     private static readonly List<Widget> PlacedWidgets = [];
+    private static readonly List<Rect> SolidRects = [];
 
-    static WidgetLayout() => RunState.OnReset(Clear);
+    static WidgetLayout() => RunState.OnReset(() =>
+    {
+        Clear();
+        SolidRects.Clear();
+    });
 
     /// <summary>Back to front, as of the last layout.</summary>
     public static ReadOnlySpan<Node> Nodes => CollectionsMarshal.AsSpan(PlacedNodes);
+
+    /// <summary>Where the buttons and panels of the screen roots stood at the last layout, but for any that fills the screen.</summary>
+    public static ReadOnlySpan<Rect> Solids => CollectionsMarshal.AsSpan(SolidRects);
 
     /// <summary>Lays out all but what is only there to be seen in the world.</summary>
     public static void Update() => Update(onlyTouchable: true);
@@ -21,8 +29,10 @@ internal static class WidgetLayout
         Clear();
         foreach (var root in WorldRoot.FarToNear(onlyTouchable))
             LayOut(root);
+        var firstOnScreen = PlacedNodes.Count;
         foreach (var root in ScreenRoot.BackToFront)
             LayOut(root);
+        FindSolids(firstOnScreen);
     }
 
     /// <summary>The frontmost frame that takes the pointer at a pixel.</summary>
@@ -37,6 +47,21 @@ internal static class WidgetLayout
         }
 
         return null;
+    }
+
+    // What a player sees as a solid piece of the interface: something seen that takes the pointer.
+    private static void FindSolids(int firstOnScreen)
+    {
+        SolidRects.Clear();
+        var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
+        foreach (var node in Nodes[firstOnScreen..])
+        {
+            var placement = node.Frame.Placement;
+            var shown = placement.ScreenRect.Intersect(placement.Clip);
+            if (node.TakesPointer && !shown.IsEmpty && shown.Grown(1).Intersect(screen) != screen
+                && node.Frame.Find<Image>() is { Enabled: true } image && image.Color.A * placement.Tint.A >= 0.5f)
+                SolidRects.Add(shown);
+        }
     }
 
     private static void Clear()

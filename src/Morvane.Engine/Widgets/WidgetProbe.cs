@@ -44,8 +44,9 @@ public static class WidgetProbe
     }
 
     /// <summary>
-    /// Visible labels on a screen root whose letters a picture of another root, drawn over them, covers in part: one piece of the interface
-    /// run into another. One that covers them whole, or the whole screen, stands in front of them as a window does.
+    /// Visible labels whose letters a picture of another screen root, drawn over them, covers in part: one piece of the interface run into
+    /// another. One that covers them whole, or the whole screen, stands in front of them as a window does. A label in the world lies under
+    /// the screen's shades by design, and counts as run under the interface where a button or panel covers it.
     /// </summary>
     public static IEnumerable<(Label Label, Frame Cover)> CoveredLabels()
     {
@@ -54,14 +55,15 @@ public static class WidgetProbe
         for (var i = 0; i < frames.Length; i++)
         {
             var root = frames[i].SceneObject.FindInParents<WidgetRoot>();
-            if (root is not ScreenRoot || frames[i].Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+            if (root is null || frames[i].Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
                 continue;
 
             var (letters, cover) = (label.TextRect.Intersect(frames[i].Placement.Clip), (Frame?)null);
             for (var j = i + 1; j < frames.Length && !letters.IsEmpty; j++)
             {
                 var shown = frames[j].ScreenRect.Intersect(frames[j].Placement.Clip);
-                if (!IsOpaque(frames[j]) || frames[j].SceneObject.FindInParents<WidgetRoot>() == root)
+                if (!IsOpaque(frames[j]) || frames[j].SceneObject.FindInParents<WidgetRoot>() is not ScreenRoot front || front == root
+                    || root is WorldRoot && !IsSolid(frames[j]))
                     continue;
 
                 if (shown.Grown(1).Intersect(screen) == screen)
@@ -76,8 +78,7 @@ public static class WidgetProbe
     }
 
     /// <summary>The visible buttons and panels on a screen root that stand partly off the screen.</summary>
-    public static IEnumerable<Frame> OffScreenWidgets() =>
-        Visible().Where(frame => (frame.Find<Pressable>() is not null || frame.TakesPointer && frame.Find<Image>() is not null) && HangsOverTheEdge(frame));
+    public static IEnumerable<Frame> OffScreenWidgets() => Visible().Where(frame => IsSolid(frame) && HangsOverTheEdge(frame));
 
     /// <summary>The visible frames of that name, front to back. "Settings/Close" is a "Close" anywhere inside a "Settings".</summary>
     public static IEnumerable<Frame> Named(string name) => Visible().Reverse().Where(frame => HasPath(frame.SceneObject, name.Split('/')));
@@ -116,6 +117,9 @@ public static class WidgetProbe
 
         return false;
     }
+
+    // A button, or a panel that takes the pointer.
+    private static bool IsSolid(Frame frame) => frame.Find<Pressable>() is not null || frame.TakesPointer && frame.Find<Image>() is not null;
 
     private static bool IsOpaque(Frame frame) => frame.Find<Image>() is { } image && image.Color.A * frame.Placement.Tint.A >= 0.5f;
 

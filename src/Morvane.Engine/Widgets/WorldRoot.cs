@@ -30,8 +30,8 @@ public sealed class WorldRoot : WidgetRoot
 
     /// <summary>
     /// Interface units along each screen edge that its frame keeps out of, as under a bar: it slides sideways to stay whole
-    /// while its place is in the free part of the screen, and is hidden while it would be cut or covered otherwise.
-    /// Null lets it run off the screen with its place.
+    /// while its place is in the free part of the screen, and is hidden while it would be cut or covered otherwise, or would run
+    /// under a button or panel of the screen. Null lets it run off the screen with its place, and under anything.
     /// </summary>
     public Insets? KeepsClearOf { get; set; }
 
@@ -96,6 +96,18 @@ public sealed class WorldRoot : WidgetRoot
             return false;
 
         origin.X = Math.Clamp(origin.X, lowest.X, highest.X);
-        return true;
+        return !RunsUnderTheScreen(new(origin - frame.Pivot * frame.SizeDelta * pixelsPerUnit, origin + (Vector2.One - frame.Pivot) * frame.SizeDelta * pixelsPerUnit));
+    }
+
+    // As the screen stood at the last layout: a window that opens pops in over a few frames, so the one frame it is late goes unseen.
+    private static bool RunsUnderTheScreen(Rect place)
+    {
+        foreach (var solid in WidgetLayout.Solids)
+        {
+            if (solid.Intersect(place) is { IsEmpty: false })
+                return true;
+        }
+
+        return false;
     }
 }

@@ -120,6 +120,29 @@ public sealed class WidgetLayoutTests : IDisposable
         Assert.Equal(200, rect.Size.X, 0.01f);
     }
 
+    // The label's frame stands from 540 to 740 across, below a place at 640, 400.
+    [Theory]
+    [InlineData(700, 300, 100, true, false)] // a card over its end
+    [InlineData(700, 300, 100, false, true)] // a shade, that takes no pointer
+    [InlineData(760, 300, 100, true, true)] // a card beside it
+    [InlineData(0, 0, 1280, true, true)] // a backdrop that fills the screen, as behind a window
+    public void AWorldLabelKeptClearOfTheEdgesRunsUnderNoButtonOrPanel(float x, float y, float side, bool takesPointer, bool isShown)
+    {
+        Machine.Resize(1280, 720);
+        SceneObject.Create("Camera").Add<Camera>();
+        var label = SceneObject.Create("Label");
+        label.Add(new Frame { SizeDelta = new(200, 70), Pivot = Anchor.Top });
+        label.Add(new WorldRoot { MinScale = 1, MaxScale = 1, KeepsClearOf = new(8, 72, 8, 8) });
+        label.Add<Image>();
+        label.Transform.Position = WorldAt(new(640, 400), depth: 60);
+        var card = _screen.Box("Card", x, y, side, side);
+        card.Get<Frame>().TakesPointer = takesPointer;
+        card.Add<Image>();
+        _host.Step();
+
+        Assert.Equal(isShown ? 8 : 4, WidgetPainter.Paint().Vertices.Length);
+    }
+
     // The camera looks along z from the origin, so at one depth the pixel moves evenly with x and y.
     private static Vector3 WorldAt(Vector2 pixel, float depth)
     {
