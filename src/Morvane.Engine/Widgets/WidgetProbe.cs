@@ -45,8 +45,9 @@ public static class WidgetProbe
 
     /// <summary>
     /// Visible labels whose letters a picture of another screen root, drawn over them, covers in part: one piece of the interface run into
-    /// another. One that covers them whole, or the whole screen, stands in front of them as a window does. A label in the world lies under
-    /// the screen's shades by design, and counts as run under the interface where a button or panel covers it.
+    /// another. One that covers them whole, or the whole screen, stands in front of them as a window does. Of the labels in the world, those
+    /// that keep clear of the screen's edges count, and run under the interface where a button or panel covers them: they lie under its
+    /// shades by design.
     /// </summary>
     public static IEnumerable<(Label Label, Frame Cover)> CoveredLabels()
     {
@@ -55,7 +56,7 @@ public static class WidgetProbe
         for (var i = 0; i < frames.Length; i++)
         {
             var root = frames[i].SceneObject.FindInParents<WidgetRoot>();
-            if (root is null || frames[i].Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+            if (root is null or WorldRoot { KeepsClearOf: null } || frames[i].Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
                 continue;
 
             var (letters, cover) = (label.TextRect.Intersect(frames[i].Placement.Clip), (Frame?)null);

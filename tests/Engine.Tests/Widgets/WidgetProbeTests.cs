@@ -48,25 +48,28 @@ public sealed class WidgetProbeTests : IDisposable
         Assert.Equal(isCovered ? ["Plate"] : [], WidgetProbe.CoveredLabels().Select(pair => pair.Cover.SceneObject.Name));
     }
 
-    // "Wounds" at 20 in the world, about 70 units wide from 100, under a plate on the screen.
+    // "Wounds" at 20 in the world, about 70 units wide from 100, and a plate on the screen that comes over its end. The label gives way to
+    // the plate from the layout after the one that first placed it, so the check sees it run under in between.
     [Theory]
-    [InlineData(140, 100, true, true)] // a card over the end of the word
-    [InlineData(140, 100, false, false)] // a shade, under which the world lies by design
-    public void ALabelInTheWorldPartlyUnderAButtonOrPanelIsRunUnderTheInterface(float plateX, float plateWidth, bool takesPointer, bool isCovered)
+    [InlineData(true, true)] // a card
+    [InlineData(false, false)] // a shade, under which the world lies by design
+    public void ALabelInTheWorldPartlyUnderAButtonOrPanelIsRunUnderTheInterface(bool takesPointer, bool isCovered)
     {
         SceneObject.Create("Camera").Add<Camera>();
         var world = SceneObject.Create("World label");
         world.Transform.Position = new(0, 0, 60);
         world.Add(new Frame { SizeDelta = new(1280, 720) });
-        world.Add(new WorldRoot { MinScale = 1, MaxScale = 1 });
+        world.Add(new WorldRoot { MinScale = 1, MaxScale = 1, KeepsClearOf = default(Insets) });
         var letters = world.Child("Label").Add(new Frame().Place(Anchor.BottomLeft, new(100, 100), new(300, 30)));
         letters.SceneObject.Add(new Label { Text = "Wounds", FontSize = 20, Alignment = Anchor.Left });
-        var plate = SceneObject.Create("Front").Screen(sortOrder: 1).Box("Plate", plateX, 90, plateWidth, 50);
-        plate.Get<Frame>().TakesPointer = takesPointer;
-        plate.Add<Image>();
         _host.Step();
 
+        var plate = SceneObject.Create("Front").Screen(sortOrder: 1).Box("Plate", 140, 90, 100, 50);
+        plate.Get<Frame>().TakesPointer = takesPointer;
+        plate.Add<Image>();
+
         Assert.Equal(isCovered ? ["Plate"] : [], WidgetProbe.CoveredLabels().Select(pair => pair.Cover.SceneObject.Name));
+        Assert.Empty(WidgetProbe.CoveredLabels());
     }
 
     [Theory]
