@@ -5,6 +5,12 @@ internal static class MapHud
 {
     private const float SmallButton = 52;
 
+    // The one-line notices stand under the top bar, and the point window below them: where they usually stand, they would lie across it.
+    private const float NoticeTop = SharedPanels.TopBarHeight + 4;
+
+    /// <summary>How far below the screen's top the map's windows begin.</summary>
+    public const float WindowTop = NoticeTop + Notices.LineHeight + 12;
+
     private static readonly (string Name, string Link)[] Socials =
     [
         ("News", "https://example.org/morvane/news"),
@@ -14,6 +20,7 @@ internal static class MapHud
     public static SceneObject Add(SceneObject parent, WorldMapPoints points)
     {
         var hud = parent.Screen("Map");
+        hud.Add(new NoticeLinePlace(NoticeTop));
         hud.Picture(Theme.FadeUp, Theme.Night.WithAlpha(0.5f)).Across(Anchor.Bottom, 0, 110);
 
         var pause = AddPauseWindow(parent);

@@ -57,7 +57,7 @@ internal static class MapPointPanel
     private static SceneObject Page(SceneObject parent, WorldMapPointWindow window, WorldMapPointPage view, string name,
         Action<SceneObject>? addFacts = null)
     {
-        var page = parent.Panel(name).At(Anchor.Right, -RightColumn, 0, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
+        var page = parent.Panel(name).At(Anchor.TopRight, -RightColumn, -MapHud.WindowTop, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
         page.CloseButton(window.OnCloseWindowClick);
         view._nameText = page.Title();
         page.Divider(Width - 80);

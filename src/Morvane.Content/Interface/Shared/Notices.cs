@@ -8,6 +8,9 @@ internal static class Notices
     private const float SmallHeight = 42;
     private const float WidestLine = 620;
 
+    /// <summary>How high the band of a one-line notice is.</summary>
+    public const float LineHeight = 46;
+
     // Small notices stack down the right from their first place, 1.1 of their height apart. A long line would run into the second, so
     // the line stands below the first three, which are as many as a battle's rewards and artefacts bring at once.
     private const float LineTop = SmallTop + 2 * 1.1f * SmallHeight + SmallHeight + Theme.Gap;
@@ -23,8 +26,9 @@ internal static class Notices
     public static SceneObject Line()
     {
         var root = Ui.Root("Notice", SortOrders.Announcement);
-        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -LineTop, 0, 0).SceneObject.AsRow(padding: new(100, 11));
+        var band = root.Picture(Theme.Band).At(Anchor.Top, 0, -LineTop, 0, LineHeight).SceneObject.AsRow(padding: new(100, 0));
         band.Add<AlphaGroup>();
+        band.Add<NoticeLineSettling>();
         band.Add(new Animator { Graph = DropIn, IsUnscaled = true });
         var message = band.Text(size: 21).Named("Message").Bold();
         message.MaxWidth = WidestLine;
