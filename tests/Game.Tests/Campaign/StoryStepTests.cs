@@ -61,6 +61,20 @@ public sealed class StoryStepTests : IDisposable
     }
 
     [Fact]
+    public void TheRewardsNoticesStandBesideTheClosingPicture()
+    {
+        while (World.FindAll<DialogWindow>().Length > 0)
+            _game.Tap("Continue");
+        _game.RunUntil(() => _game.ShowsText(Finished.FinalWindow!.Description), timeout: 2);
+        _game.Run(0.5f);
+
+        var window = _game.FindWidget("Tale/Window").ScreenRect;
+        var notices = WidgetProbe.Named("Small notice/Picture").Select(notice => notice.ScreenRect).ToArray();
+        Assert.Equal(2, notices.Length);
+        Assert.All(notices, notice => Assert.True(notice.Intersect(window).IsEmpty, $"A notice at {notice} lies on the window at {window}."));
+    }
+
+    [Fact]
     public void NoTapOrDragReachesTheMapWhileTheStoryTalksOrShowsItsPicture()
     {
         var eye = Camera.Main!.Transform.Position;

@@ -5,6 +5,9 @@ internal static class StoryPopups
 {
     private const float PictureWidth = 640;
 
+    // A tale comes with what it brings, announced by small notices down the right; it stands aside, leaving their column free beside it.
+    private const float TaleAside = 100;
+
     private static AnimationGraph NextLine => field ??= AnimationGraph.Of(new AnimationClip(0.25f)
         .Scale("Framed", (0, 0.96f), (0.2f, 1))
         .Fade("Line", (0, 0.2f), (0.25f, 1)));
@@ -23,7 +26,9 @@ internal static class StoryPopups
     public static SceneObject PictureLesson()
     {
         var view = new TutorialImageWindow();
-        return Lesson("Tale", null, view, out view._image);
+        var root = Lesson("Tale", null, view, out view._image);
+        root.FindNamed("Window")!.At(Anchor.Center, -TaleAside);
+        return root;
     }
 
     // It has no window's fade, since one line follows another without a pause: only a conversation's first line comes in.
