@@ -71,7 +71,7 @@ internal static class ArmyWidgets
             var rows = parent.Column("Values", 4);
             view._damageValueView = ValueRow(rows, "Damage", Icons.Damage);
             view._woundsValueView = ValueRow(rows, "Wounds", Icons.Health);
-            view._armorValueView = ValueRow(rows, "Armour", Icons.Armor);
+            view._armorValueView = ValueRow(rows, "Armor", Icons.Armor);
             return rows.Add(view);
         }
     }
