@@ -72,6 +72,13 @@ public sealed class StoryStepTests : IDisposable
         var notices = WidgetProbe.Named("Small notice/Picture").Select(notice => notice.ScreenRect).ToArray();
         Assert.Equal(2, notices.Length);
         Assert.All(notices, notice => Assert.True(notice.Intersect(window).IsEmpty, $"A notice at {notice} lies on the window at {window}."));
+
+        // Once they are gone, a tale stands in the middle again.
+        _game.Tap("Continue");
+        _game.Run(4);
+        UIFactory.CreateTutorialImageWindow(Finished.FinalWindow!.Description, Finished.FinalWindow.ImageSprite);
+        _game.Run(0.5f);
+        Assert.Equal(Machine.ScreenSize.X / 2, _game.FindWidget("Tale/Window").ScreenRect.Center.X, 0.5f);
     }
 
     [Fact]

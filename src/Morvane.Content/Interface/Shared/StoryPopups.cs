@@ -5,7 +5,7 @@ internal static class StoryPopups
 {
     private const float PictureWidth = 640;
 
-    // A tale comes with what it brings, announced by small notices down the right; it stands aside, leaving their column free beside it.
+    // A chapter's tale comes after the small notices of its reward, and stands aside from their column by so much.
     private const float TaleAside = 100;
 
     private static AnimationGraph NextLine => field ??= AnimationGraph.Of(new AnimationClip(0.25f)
@@ -27,7 +27,7 @@ internal static class StoryPopups
     {
         var view = new TutorialImageWindow();
         var root = Lesson("Tale", null, view, out view._image);
-        root.FindNamed("Window")!.At(Anchor.Center, -TaleAside);
+        root.FindNamed("Window")!.Add(new AsideOfNotices(TaleAside));
         return root;
     }
 
