@@ -20,6 +20,7 @@ internal sealed class MapSheet : IGallerySheet
         foreach (var (view, pointID) in (ValueTuple<string, int>[])[("ours", 10), ("attack", 12), ("locked", 20), ("morvane", 29)])
             ShootPoint(studio, $"point-{view}", pointID);
         ShootEmptyArmy(studio);
+        ShootNameBy(studio, "name-by-the-shop", pointID: 11, "Shop");
     }
 
     private static ProgressData SaveAt(int chapters, int timeOfDay)
@@ -69,6 +70,18 @@ internal sealed class MapSheet : IGallerySheet
         game.Tap("Attack");
         game.Run(0.5f);
         studio.Shoot(game, "point-empty-army");
+    }
+
+    // A point's name dragged to the left edge of a widget, where half of it would run under.
+    private static void ShootNameBy(Studio studio, string name, int pointID, string widget)
+    {
+        if (!studio.Wants(name))
+            return;
+
+        using var game = TestGame.Start(SaveAt(3, SunsetLevel));
+        var edge = game.FindWidget(widget).ScreenRect;
+        game.PanTo(MapGeography.PlaceOf(pointID) - new Vector3(0, 0, MapGeography.SiteRadius), new(edge.Min.X, edge.Center.Y));
+        studio.Shoot(game, name);
     }
 
     private static void ShootPoint(Studio studio, string name, int pointID)

@@ -5,10 +5,10 @@ internal static class MapPlay
 {
     private const float FlightTime = 1.1f;
 
-    /// <summary>Drags the map until a place is in the middle of the screen.</summary>
-    public static void PanTo(this TestGame game, Vector3 place)
+    /// <summary>Drags the map until a place is in the middle of the screen, or near a pixel, as far as the map goes.</summary>
+    public static void PanTo(this TestGame game, Vector3 place, Vector2? pixel = null)
     {
-        var middle = Machine.ScreenSize / 2;
+        var (middle, goal) = (Machine.ScreenSize / 2, pixel ?? Machine.ScreenSize / 2);
         for (var drags = 0; drags < 40 && Way() is var way && way.Length() > 12; drags++)
         {
             var pull = way.Normalized() * MathF.Min(way.Length() * 5, 240) * ScreenRoot.Scale;
@@ -16,7 +16,7 @@ internal static class MapPlay
             game.Run(0.6f);
         }
 
-        Vector2 Way() => (place - Camera.Main!.ScreenPointToRay(middle).AtHeight(place.Y)).ToVector2();
+        Vector2 Way() => (place - Camera.Main!.ScreenPointToRay(goal).AtHeight(place.Y)).ToVector2();
     }
 
     /// <summary>Finds a point, taps it, and waits until its window is open.</summary>
