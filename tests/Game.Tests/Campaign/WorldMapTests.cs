@@ -41,19 +41,22 @@ public sealed class WorldMapTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void TheNoticeThatAnArmyIsEmptyStandsClearOfThePointWindow(int width, int height)
+    public void TheNoticeThatAnArmyIsEmptyStandsClearOfThePointWindowAndTheWindowOfTheOpenMission(int width, int height)
     {
-        var save = Saves.AfterChapter(3);
+        // Gullhaven's page is as tall as any: three lines of description and the attack.
+        var save = Saves.AfterChapter(1);
         save.PlayerFormationData = FormationData.Empty;
         using var game = TestGame.Start(save);
         Machine.Resize(width, height);
-        game.OpenPoint(12);
+        game.Tap("Mission");
+        game.OpenPoint(4);
         game.Tap("Attack");
         game.Run(0.5f);
 
         var (band, window) = (game.FindWidget("Notice/Picture").ScreenRect, game.FindWidget("Within reach").ScreenRect);
         Assert.True(game.ShowsText("Your army is empty!"));
         Assert.True(band.Intersect(window).IsEmpty, $"The notice at {band} lies on the window at {window}.");
+        Assert.Empty(WidgetProbe.CoveredLabels().Select(pair => pair.Label.Text));
     }
 
     [Fact]

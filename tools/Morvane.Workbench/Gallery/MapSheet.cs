@@ -19,7 +19,10 @@ internal sealed class MapSheet : IGallerySheet
         ShootIsland(studio);
         foreach (var (view, pointID) in (ValueTuple<string, int>[])[("ours", 10), ("attack", 12), ("locked", 20), ("morvane", 29)])
             ShootPoint(studio, $"point-{view}", pointID);
-        ShootEmptyArmy(studio);
+        ShootEmptyArmy(studio, "point-empty-army", chapters: 3, pointID: 12);
+
+        // The tallest of the point's pages, of three lines and the attack, over the open mission.
+        ShootEmptyArmy(studio, "point-empty-army-mission", chapters: 1, pointID: 4, "Mission");
         ShootNameBy(studio, "name-by-the-shop", pointID: 11, "Shop");
     }
 
@@ -58,18 +61,20 @@ internal sealed class MapSheet : IGallerySheet
     }
 
     // The first thing a player who sold every squad meets on the way to a battle.
-    private static void ShootEmptyArmy(Studio studio)
+    private static void ShootEmptyArmy(Studio studio, string name, int chapters, int pointID, params string[] taps)
     {
-        if (!studio.Wants("point-empty-army"))
+        if (!studio.Wants(name))
             return;
 
-        var save = SaveAt(3, SunsetLevel);
+        var save = SaveAt(chapters, SunsetLevel);
         save.PlayerFormationData = new([]);
         using var game = TestGame.Start(save);
-        game.OpenPoint(12);
+        foreach (var tap in taps)
+            game.Tap(tap);
+        game.OpenPoint(pointID);
         game.Tap("Attack");
         game.Run(0.5f);
-        studio.Shoot(game, "point-empty-army");
+        studio.Shoot(game, name);
     }
 
     // A point's name dragged to the left edge of a widget, where half of it would run under.

@@ -5,11 +5,8 @@ internal static class MapHud
 {
     private const float SmallButton = 52;
 
-    // The one-line notices stand under the top bar, and the point window below them: where they usually stand, they would lie across it.
-    private const float NoticeTop = SharedPanels.TopBarHeight + 4;
-
-    /// <summary>How far below the screen's top the map's windows begin.</summary>
-    public const float WindowTop = NoticeTop + Notices.LineHeight + 12;
+    // The one-line notices stand right under the top bar's plates, above the point window: where they usually stand, they would lie across it.
+    private const float NoticeTop = SharedPanels.TopBarHeight - 6;
 
     private static readonly (string Name, string Link)[] Socials =
     [

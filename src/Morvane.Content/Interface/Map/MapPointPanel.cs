@@ -8,6 +8,10 @@ internal static class MapPointPanel
     // The shop's card and the army button stand in the column at the right, and the window keeps out of it.
     private const float RightColumn = 128 + 2 * Theme.Margin;
 
+    // Close enough that the tallest page, of three lines of description and the attack, stands between the map's notices above and
+    // the open mission bar below.
+    private const float Spacing = 10;
+
     public static WorldMapPointWindow Add(SceneObject parent, WorldMapPoints points, WorldMapTacticCamera camera)
     {
         var root = parent.Screen("Point window", SortOrders.Menu).Fading().Inactive();
@@ -57,7 +61,7 @@ internal static class MapPointPanel
     private static SceneObject Page(SceneObject parent, WorldMapPointWindow window, WorldMapPointPage view, string name,
         Action<SceneObject>? addFacts = null)
     {
-        var page = parent.Panel(name).At(Anchor.TopRight, -RightColumn, -MapHud.WindowTop, Width, 0).AsColumn(14, new(28, 28, 28, 28)).Inactive();
+        var page = parent.Panel(name).At(Anchor.Right, -RightColumn, 0, Width, 0).AsColumn(Spacing, new(28, 28, 28, 28)).Inactive();
         page.CloseButton(window.OnCloseWindowClick);
         view._nameText = page.Title();
         page.Divider(Width - 80);
