@@ -102,6 +102,28 @@ public sealed class UnitOrderTests
         arena.Game.RunUntil(() => crystal.Wounds < crystal.InitWounds, timeout: 20);
     }
 
+    // The nearest enemy stands in a ring of boulders: every walk to it ends at the ring, where the boulders hide it.
+    // Under the attack order the unit must turn to an enemy in the open rather than wait on that one for ever.
+    [Fact]
+    public void A_unit_walled_off_from_its_nearest_enemy_turns_to_one_it_can_reach()
+    {
+        using var arena = new Arena(root =>
+        {
+            for (var i = 0; i < 16; i++)
+                Arena.Obstacle(root, 8 * MathF.Cos(i * MathF.Tau / 16), 30 + 8 * MathF.Sin(i * MathF.Tau / 16), 2);
+        });
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        var (walled, open) = (arena.Dummy(SideColor.Red, 0, 30), arena.Dummy(SideColor.Red, 24, 24));
+        drone.GeneralAttack();
+        arena.Start();
+
+        arena.Game.RunUntil(() => open.Wounds < open.InitWounds, timeout: 30);
+        var struck = open.Wounds;
+        arena.Game.Run(20);
+        Assert.True(open.Wounds < struck, "the unit stopped striking the enemy in the open");
+        Assert.Equal(walled.InitWounds, walled.Wounds);
+    }
+
     [Fact]
     public void Speed_blocks_hold_a_unit_still_until_the_last_ends()
     {

@@ -9,6 +9,10 @@ public sealed partial class UnitBase
     // The share of its reach at which a unit halts before a building: any nearer, and a long barrel reaches past the wall it aims at.
     private const float NearestToBuilding = 0.25f;
 
+    // A unit that has stood this long, this near one spot, with an enemy in range but behind something, cannot get round to it.
+    private const float StallTime = 3;
+    private const float StallDrift = 1;
+
     [Inject] private readonly TaskManager _taskManager = null!;
 
     private StartBattleUnitAction _startAction;
@@ -17,6 +21,10 @@ public sealed partial class UnitBase
     private float _setDamageTargetUpdateTime;
     private Action? _searchTask;
     private bool _isSearchQueued;
+    private UnitBase? _unreachedEnemy;
+    private Vector3 _unreachedAt;
+    private Vector3 _stallPosition;
+    private float _stallSince;
 
     public UnitBase? TargetEnemy { get; private set; }
 
@@ -176,13 +184,37 @@ public sealed partial class UnitBase
     private void TurnOnNearestEnemy()
     {
         _isSearchQueued = false;
-        if (_battle.UnitsContainer is not { } units || !units.TryGetNearestEnemy(this, out var enemy))
+        // An enemy that moves from where it was hidden may have come out.
+        if (_unreachedEnemy is { } unreached && unreached.Transform.Position.GroundDistanceSquared(_unreachedAt) > StallDrift * StallDrift)
+            _unreachedEnemy = null;
+
+        if (_battle.UnitsContainer is not { } units || !units.TryGetNearestEnemy(this, out var enemy, _unreachedEnemy))
             return;
 
-        if (Order == UnitOrder.GeneralAttack)
-            AttackOrMove(enemy);
-        else
+        if (Order != UnitOrder.GeneralAttack)
+        {
             AttackIfVisible(enemy);
+            return;
+        }
+
+        // Every walk to it ends at the same wall, so the unit passes it over for as long as it stays where it is.
+        if (IsStalledBefore(enemy) && units.TryGetNearestEnemy(this, out var next, passedOver: enemy))
+            (_unreachedEnemy, _unreachedAt, enemy) = (enemy, enemy.Transform.Position, next);
+
+        AttackOrMove(enemy);
+    }
+
+    /// <summary>It has stood still for a while, waiting on an enemy in range that a wall or a rock hides.</summary>
+    private bool IsStalledBefore(UnitBase enemy)
+    {
+        var position = Transform.Position;
+        var isStanding = enemy == TargetEnemy && ShootingState == UnitShootingState.Wait
+            && position.GroundDistanceSquared(_stallPosition) < StallDrift * StallDrift;
+        if (!isStanding)
+            (_stallPosition, _stallSince) = (position, Clock.Now);
+
+        return isStanding && Clock.Now - _stallSince > StallTime
+            && position.GroundDistanceSquared(enemy.Transform.Position) < WeaponDistance * WeaponDistance && !this.IsEnemyVisible(enemy);
     }
 
     private void Retaliate(UnitBase attacker)

@@ -41,17 +41,20 @@ public sealed class BattleUnitsContainer : MessageDispatcher<BattleUnitsContaine
         Dispatch(Message.UnitDeselected);
     }
 
-    public bool TryGetNearestEnemy(UnitBase unit, [NotNullWhen(true)] out UnitBase? nearestEnemy)
+    /// <summary>The living enemy nearest on the ground, visible or not. One passed over is taken only if no other is left.</summary>
+    public bool TryGetNearestEnemy(UnitBase unit, [NotNullWhen(true)] out UnitBase? nearestEnemy, UnitBase? passedOver = null)
     {
         nearestEnemy = null;
         var position = unit.Transform.Position;
         var nearest = float.MaxValue;
         foreach (var enemy in ListsOf(unit.UnitColor).Enemies)
         {
-            if (enemy.IsAlive && position.GroundDistanceSquared(enemy.Transform.Position) is var distance && distance < nearest)
+            if (enemy.IsAlive && enemy != passedOver && position.GroundDistanceSquared(enemy.Transform.Position) is var distance && distance < nearest)
                 (nearestEnemy, nearest) = (enemy, distance);
         }
 
+        if (!nearestEnemy.Exists() && passedOver is { IsAlive: true })
+            nearestEnemy = passedOver;
         return nearestEnemy.Exists();
     }
 
