@@ -199,7 +199,10 @@ public sealed partial class UnitBase
 
         // Every walk to it ends at the same wall, so the unit passes it over for as long as it stays where it is.
         if (IsStalledBefore(enemy) && units.TryGetNearestEnemy(this, out var next, passedOver: enemy))
+        {
             (_unreachedEnemy, _unreachedAt, enemy) = (enemy, enemy.Transform.Position, next);
+            (_stallPosition, _stallSince) = (Transform.Position, Clock.Now);
+        }
 
         AttackOrMove(enemy);
     }
