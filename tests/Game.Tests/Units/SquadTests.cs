@@ -29,4 +29,26 @@ public sealed class SquadTests
 
         Assert.Equal(arena.Units(SideColor.Red).Count, arena.Battle.BattleScore.EnemyScore);
     }
+
+    // Measured by the room that each member takes on the ground; a titan's squad has a big cell, any other a regular one.
+    [Fact]
+    public void EverySquadStandsWithinItsCellAtEveryLevel()
+    {
+        var (barrack, units) = (GameData.All.BarrackStaticData, GameData.All.UnitsStaticData);
+        var strays = new List<string>();
+        foreach (var kind in units.UnitsData.Where(kind => !kind.Is(UnitType.Building)))
+        {
+            var half = (kind.IsTitanic() ? barrack.BigCellSize : barrack.CellSize) / 2;
+            var radius = UnitModels.Of(kind.UnitName).Radius;
+            var layouts = units.GetSquadStaticData(kind.SquadType)!.UnitsPositionsBySquadLevel;
+            Assert.Equal(10, layouts.Length);
+            for (var level = 1; level <= layouts.Length; level++)
+            {
+                foreach (var place in layouts[level - 1].LocalPosition.Where(place => MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y)) + radius > half))
+                    strays.Add($"{kind.UnitName} at level {level} reaches {MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y)) + radius} of {half}");
+            }
+        }
+
+        Assert.Empty(strays);
+    }
 }

@@ -16,6 +16,16 @@ internal sealed class BarrackSheet : IGallerySheet
                 ShootModes(studio, game);
         }
 
+        foreach (var level in (int[])[1, 3, 5, 8, 10])
+        {
+            if (!studio.Wants($"barrack-level-{level}"))
+                continue;
+
+            using var game = TestGame.Start(EveryPattern(level), SceneName.Army);
+            game.Settle();
+            studio.Shoot(game, $"barrack-level-{level}");
+        }
+
         using var first = TestGame.Start(Saves.New, SceneName.Army);
         first.Run(1.5f);
         studio.Shoot(first, "barrack-lesson");
@@ -24,6 +34,19 @@ internal sealed class BarrackSheet : IGallerySheet
         first.Visit("Recruit");
         first.Settle();
         studio.Shoot(first, "barrack-collection-lesson");
+    }
+
+    // A row of each squad pattern from the front, and a titan on each big cell, all at one level.
+    private static ProgressData EveryPattern(int level)
+    {
+        UnitName[] rows = [UnitName.AlphaDrone, UnitName.ShieldDrone, UnitName.OmegaDrone, UnitName.SmashingTank, UnitName.Hellfire, UnitName.SpiritOfLight];
+        var save = Saves.Conquered;
+        save.PlayerFormationData = new(
+        [
+            .. rows.SelectMany((kind, row) => Enumerable.Range(row * 6, 6).Select(cell => new SquadData(cell, level, kind))),
+            .. Enumerable.Range(0, 4).Select(cell => new SquadData(cell, level, cell % 2 == 0 ? UnitName.Rhinoceros : UnitName.Annihilator)),
+        ]);
+        return save;
     }
 
     private static void ShootModes(Studio studio, TestGame game)
