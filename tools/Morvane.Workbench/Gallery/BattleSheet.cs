@@ -7,6 +7,7 @@ internal sealed class BattleSheet : IGallerySheet
     {
         ShootFirstBattle(studio);
         ShootLaterBattle(studio);
+        ShootSelection(studio);
         ShootLessons(studio);
     }
 
@@ -72,6 +73,26 @@ internal sealed class BattleSheet : IGallerySheet
         game.StartFight();
         game.WaitForOutcome();
         studio.Shoot(game, "victory");
+    }
+
+    // As the opening camera sees it: one drone tapped, then a drone of another squad tapped twice, for all of its kind nearby.
+    private static void ShootSelection(Studio studio)
+    {
+        if (!studio.Wants("selection"))
+            return;
+
+        using var game = TestGame.Stage(_ => { }, Saves.Veteran);
+        game.LoadBattle(BattleSteps.PointOf(SceneName.EllariBattlefield, BattleType.Regular).PointID);
+        game.SkipIntro();
+        game.Run(1);
+        var drones = game.Army.Where(unit => unit.StaticData.UnitName == UnitName.AlphaDrone).ToArray();
+        game.Tap(TestHost.PixelOf(drones[drones.Length / 2].Transform.Position + 2.2f * Vector3.UnitY));
+        After(studio, game, 0.5f, "selection-one");
+
+        var other = TestHost.PixelOf(drones.MaxBy(drone => drone.Transform.Position.Z)!.Transform.Position + 2.2f * Vector3.UnitY);
+        game.Tap(other);
+        game.Tap(other);
+        After(studio, game, 0.5f, "selection-kind");
     }
 
     private static void ShootLessons(Studio studio)

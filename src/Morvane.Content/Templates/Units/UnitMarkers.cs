@@ -12,7 +12,18 @@ internal static class UnitMarkers
     private static Mesh BarFill => field ??= Sketch.Mesh(m => m.Upright.Patch(Paint.ViewTint.Shade(0.9), (0, -0.5), (1, -0.5), (1, 0.5), (0, 0.5)));
 
     private static Mesh Ring => field ??= Sketch.Mesh(m =>
-        m.Ring(Paint.ViewTint.Faded(0.1), Paint.ViewTint.Faded(0.4), 0.5, 0.86, 14).Ring(Paint.ViewTint, Paint.ViewTint, 0.86, 1, 14));
+    {
+        var light = Paint.ViewTint.Glowing();
+        m.Ring(light.Faded(0), light.Faded(0.45), 0.3, 0.7, 20).Ring(light, light, 0.7, 1, 20);
+    });
+
+    // A gem that hangs point down over the unit, lit so that its faces tell apart from any side.
+    private static Mesh Pin => field ??= Sketch.Mesh(m =>
+        m.Lathe(Paint.ViewTint.Shade(0.8).Glowing(0.6), 4, (0, 0), (0.42, 0.95, Paint.ViewTint.Glowing(0.8)), (0, 1.4, Paint.ViewTint.Glowing())));
+
+    private static AnimationGraph Hovering => field ??= AnimationGraph.Of(new AnimationClip(1.6f, isLooping: true)
+        .Move("Pin", progress => new(0, 0.35f * MathF.Sin(progress * MathF.Tau), 0))
+        .Turn("Pin", progress => new(0, 360 * progress, 0)));
 
     private static Mesh AimArrow => field ??= Sketch.Mesh(m =>
     {
@@ -45,11 +56,16 @@ internal static class UnitMarkers
         return holder.Add(new UnitWounds { _unit = unit, _vision = bar, _woundImage = bar.Add(new WorldBar { _fill = fill }) });
     }
 
-    public static SceneObject SelectionRing(SceneObject root, Rig rig)
+    /// <summary>A bright ring round the unit and a gem over its head, so that the opening view, where a line trooper is a dozen pixels wide, shows what was picked.</summary>
+    public static SceneObject SelectionMarks(SceneObject root, Rig rig)
     {
-        var ring = root.Child("Selection", new(0, 0.14f, 0), scale: rig.Radius + 0.4f).Inactive();
-        ring.Add(new MeshView { Mesh = Ring, Material = Material.Overlay, Tint = Color.Hex(0xFFF0A0) });
-        return ring;
+        var marks = root.Child("Selection").Inactive();
+        var tint = Color.Hex(0xFFE066);
+        marks.Child("Ring", new(0, 0.14f, 0), scale: rig.Radius + 0.9f).Add(new MeshView { Mesh = Ring, Material = Material.Overlay, Tint = tint });
+        var pin = marks.Child("Pin", new(0, rig.Height + 0.9f, 0), scale: 2.2f + rig.Radius * 0.3f);
+        pin.Add(new MeshView { Mesh = Pin, Material = Material.Ground, Tint = tint });
+        marks.Add(new Animator { Graph = Hovering });
+        return marks;
     }
 
     /// <summary>Pops up over the unit for a moment, as its answer to the order.</summary>
