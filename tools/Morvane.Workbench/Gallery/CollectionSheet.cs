@@ -17,6 +17,12 @@ internal sealed class CollectionSheet : IGallerySheet
 
         using var game = TestGame.Start(Saves.Conquered, SceneName.Army);
         game.Visit("Recruit");
+        foreach (var faction in (string[])["Drakhins", "Xords"])
+        {
+            game.Visit("Faction");
+            studio.Shoot(game, $"collection-switched-{faction}");
+        }
+
         foreach (var kind in (UnitName[])[UnitName.Commander, UnitName.Hellfire, UnitName.Golem])
             Shoot(kind, $"collection-short-{kind.GetStaticData().UnitFaction}");
 
