@@ -87,8 +87,8 @@ internal static class ShowroomPanels
 
         // With this padding, every tile in its turn stands in the middle.
         var scroll = slot.Scroll("Carousel", isHorizontal: true, spacing: TileSpacing, new(EndRoom, 0)).Sized(CarouselWidth, CarouselHeight);
-        EmptySockets(scroll.Content.SceneObject, Anchor.Left, 1);
-        EmptySockets(scroll.Content.SceneObject, Anchor.Right, -1);
+        Rail(scroll.Content.SceneObject, Anchor.Left, 1);
+        Rail(scroll.Content.SceneObject, Anchor.Right, -1);
         var carousel = scroll.SceneObject.Add(new ShopItemsScrollView { _scrollRect = scroll, _shopWindow = window });
         carousel._itemViews = [.. offers.Select(offer => Tile(scroll.Content.SceneObject, offer, carousel, window))];
         scroll.Changed += carousel.OnScrollValueChanged;
@@ -98,15 +98,15 @@ internal static class ShowroomPanels
         return carousel;
     }
 
-    // The room before the first tile and after the last is a row of empty sockets, so that the shelf looks full at either end.
-    private static void EmptySockets(SceneObject content, Vector2 end, float inward)
+    // The room before the first tile and after the last is a gold rail with a diamond at each place where a tile would stand,
+    // so that the shelf looks laid out at either end, and holds no empty frame.
+    private static void Rail(SceneObject content, Vector2 end, float inward)
     {
         for (var x = EndRoom - TileSpacing - TileSide; x > -TileSide; x -= TileSpacing + TileSide)
         {
-            var socket = content.Box(inward > 0 ? "Socket before" : "Socket after").At(end, inward * x, 0, TileSide, TileSide);
-            socket.Frame.IgnoresLayout = true;
-            socket.Picture(Theme.Glow, Theme.Night.WithAlpha(0.5f));
-            socket.Picture(Theme.Rim, Color.White.WithAlpha(0.22f));
+            var stretch = content.Box(inward > 0 ? "Rail before" : "Rail after").At(end, inward * (x - TileSpacing / 2), 0, TileSide + TileSpacing, 18);
+            stretch.Frame.IgnoresLayout = true;
+            stretch.Picture(Theme.Divider, Color.White.WithAlpha(0.85f));
         }
     }
 
