@@ -60,7 +60,8 @@ internal static class UnitMarkers
     public static SceneObject SelectionMarks(SceneObject root, Rig rig)
     {
         var marks = root.Child("Selection").Inactive();
-        var tint = Color.Hex(0xFFE066);
+        // White, as no order's icon is, so that a selection is never taken for an answer to an order.
+        var tint = Color.Hex(0xF2FAFF);
         marks.Child("Ring", new(0, 0.14f, 0), scale: rig.Radius + 0.9f).Add(new MeshView { Mesh = Ring, Material = Material.Overlay, Tint = tint });
         var pin = marks.Child("Pin", new(0, rig.Height + 0.9f, 0), scale: 2.2f + rig.Radius * 0.3f);
         pin.Add(new MeshView { Mesh = Pin, Material = Material.Ground, Tint = tint });
