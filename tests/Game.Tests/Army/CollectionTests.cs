@@ -2,25 +2,35 @@ namespace Morvane.Tests;
 
 public sealed class CollectionTests
 {
-    // The strip, the showcase and the scenery tell of one faction after every switch, back round to the first.
+    // A switch lists another faction and leaves the kind shown where it was, with its own scenery; a tap on the new strip
+    // then shows a kind of it, before its faction's scenery.
     [Fact]
-    public void AFactionSwitchShowsAKindOfTheListedFactionBeforeItsOwnScenery()
+    public void TheKindShownAndItsSceneryAgreeThroughFactionSwitchesAndTaps()
     {
         using var game = TestGame.Start(Saves.Conquered, SceneName.Army);
         game.Visit("Recruit");
         var (squads, sceneries) = (World.FindAll<ArmySquads>().Single(), World.FindAll<ArmyVision>().Single());
+        var shown = squads.ActiveSquad!.UnitName;
 
-        foreach (var faction in (Faction[])[Faction.Drakhins, Faction.Xords, Faction.Ellari])
+        foreach (var (faction, kind) in (ReadOnlySpan<(Faction, UnitName)>)[(Faction.Drakhins, UnitName.Hellfire), (Faction.Xords, UnitName.Golem)])
         {
             game.Visit("Faction");
-            var shown = squads.ActiveSquad!.UnitName.GetStaticData();
-            Assert.Equal(faction, shown.UnitFaction);
-            Assert.True(squads.ActiveSquad.SceneObject.FindAll<ArmyUnit>().Any());
-            Assert.All(squads.ActiveSquad.SceneObject.FindAll<ArmyUnit>(), model => Assert.Equal(shown.UnitName, model.UnitName));
+            Assert.True(game.IsShown($"Faction/{faction}"));
+            AssertShown(shown);
+            Assert.DoesNotContain(World.FindAll<ArmyUnitIconView>(), icon => icon.IsSelected);
+
+            game.Show(kind);
+            AssertShown(shown = kind);
+        }
+
+        void AssertShown(UnitName kind)
+        {
+            var faction = kind.GetStaticData().UnitFaction;
+            Assert.Equal(kind, squads.ActiveSquad!.UnitName);
+            Assert.All(squads.ActiveSquad.SceneObject.FindAll<ArmyUnit>(), model => Assert.Equal(kind, model.UnitName));
             Assert.Equal(
                 (faction == Faction.Ellari, faction == Faction.Drakhins, faction == Faction.Xords),
                 (sceneries._ellariVision.IsActive, sceneries._drakhinsVision.IsActive, sceneries._xordsVision.IsActive));
-            Assert.Equal(shown.UnitName, World.FindAll<ArmyUnitIconView>().Single(icon => icon.IsSelected).UnitData.UnitName);
         }
     }
 }

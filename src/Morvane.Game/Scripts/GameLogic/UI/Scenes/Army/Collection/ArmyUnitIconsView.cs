@@ -15,7 +15,6 @@ public sealed class ArmyUnitIconsView : Component
     private readonly List<ArmyUnitIconView> _unitIcons = [];
     private Faction _currentFaction = Faction.Ellari;
     private bool _isAllVisible;
-    private UnitStaticData? _shownKind;
 
     public void UpdateUnitIcons()
     {
@@ -33,20 +32,16 @@ public sealed class ArmyUnitIconsView : Component
             _unitIcons.Add(_uiFactory.CreateArmyUnitIcon(unit, this, _content));
     }
 
-    /// <summary>Lists another faction, and shows its first kind in place of one that the strip no longer lists.</summary>
     public void SwitchToFaction(Faction faction)
     {
         _currentFaction = faction;
         UpdateFaction();
-        if (_shownKind?.UnitFaction != faction && _unitIcons.Count > 0)
-            OnIconClick(_unitIcons[0].UnitData);
     }
 
     public void SetAllUnitsVisibleActive(bool isAllVisible) => _isAllVisible = isAllVisible;
 
     public void OnIconClick(UnitStaticData unitStaticData)
     {
-        _shownKind = unitStaticData;
         foreach (var icon in _unitIcons)
             icon.DeselectIcon();
         _unitIcons.Find(icon => icon.UnitData.UnitName == unitStaticData.UnitName)?.SelectIcon();
