@@ -6,6 +6,12 @@ internal static class ArmyScene
     private const float BlendTime = 0.6f;
     private const float OverviewPitch = 50;
     private const float CloseUpPitch = 38;
+    private const float OverviewDistance = 90;
+
+    private static readonly Vector3 OverviewTarget = new(0, 0, -2);
+
+    /// <summary>Where the barrack is seen from on a wide screen.</summary>
+    public static Vector3 OverviewViewpoint => Displays.Viewpoint(OverviewTarget, OverviewPitch, 0, OverviewDistance);
 
     public static void Build(SceneObject root)
     {
@@ -58,8 +64,8 @@ internal static class ArmyScene
         var overview = holder.Child("Overview");
         cameras._mainVirtualCamera = overview.Add(new AdaptiveVirtualCamera
         {
-            _wideScreenVirtualCamera = Displays.View(overview, "Wide", new(0, 0, -2), OverviewPitch, 0, 90),
-            _narrowScreenVirtualCamera = Displays.View(overview, "Narrow", new(0, 0, -2), OverviewPitch + 5, 0, 87),
+            _wideScreenVirtualCamera = Displays.View(overview, "Wide", OverviewTarget, OverviewPitch, 0, OverviewDistance),
+            _narrowScreenVirtualCamera = Displays.View(overview, "Narrow", OverviewTarget, OverviewPitch + 5, 0, 87),
         });
 
         var (quarter, wing) = (side / 4, (side + grid.BigCellSize) / 2);

@@ -39,12 +39,13 @@ internal static class Displays
     };
 
     /// <summary>A view of a point from so far away, turned so that the point lies <paramref name="aside"/> to the left of the middle.</summary>
-    public static VirtualCamera View(SceneObject parent, string name, Vector3 target, float pitch, float yaw, float distance, float aside = 0)
-    {
-        var angles = new Vector3(pitch, yaw, 0);
-        var offset = Vector3.Transform(new Vector3(aside * Slope * Aspect, 0, -1) * distance, Rotations.Euler(angles));
-        return parent.Child(name, target + offset, angles).Add(new VirtualCamera { FieldOfView = FieldOfView, FramedAspect = Aspect });
-    }
+    public static VirtualCamera View(SceneObject parent, string name, Vector3 target, float pitch, float yaw, float distance, float aside = 0) =>
+        parent.Child(name, Viewpoint(target, pitch, yaw, distance, aside), new(pitch, yaw, 0))
+            .Add(new VirtualCamera { FieldOfView = FieldOfView, FramedAspect = Aspect });
+
+    /// <summary>Where <see cref="View"/> stands.</summary>
+    public static Vector3 Viewpoint(Vector3 target, float pitch, float yaw, float distance, float aside = 0) =>
+        target + Vector3.Transform(new Vector3(aside * Slope * Aspect, 0, -1) * distance, Rotations.Euler(new(pitch, yaw, 0)));
 
     /// <summary>From where something of that size fills the room between the panels above and below it.</summary>
     public static float DistanceFor(float radius, float height) => MathF.Max(radius * 1.08f, height * 0.76f + radius * 0.3f) / Slope + 1;

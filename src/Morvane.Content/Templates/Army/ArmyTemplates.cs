@@ -21,7 +21,11 @@ internal static class ArmyTemplates
         var root = new SceneObject("Squad");
         root.Transform.LocalRotation = Rotations.Yaw(180);
         root.Add(new SphereCollider { Center = Vector3.UnitY });
-        root.Add(new FakeSquad { _levelMark = SquadTemplates.LevelMark(root.Child("Unturned", angles: new(0, 180, 0))) });
+        root.Add(new FakeSquad
+        {
+            _levelMark = SquadTemplates.LevelMark(root.Child("Unturned", angles: new(0, 180, 0))),
+            _viewpoint = ArmyScene.OverviewViewpoint,
+        });
         return root;
     });
 
