@@ -6,8 +6,8 @@ internal static class CollectionPanels
     public const float StripTop = StripHeight + Theme.Margin;
 
     private const float StripHeight = ArmyIcons.Side + 24;
-    private const int Sockets = 12;
-    private const float SocketGap = 6;
+    private const int Places = 12;
+    private const float PlaceGap = 6;
     private const float ControlWidth = 340;
 
     public static ArmyCollectionView Add(SceneObject screen, ArmyParts parts)
@@ -39,9 +39,10 @@ internal static class CollectionPanels
         plate.IconButton("Previous", Icons.Left, icons.OnPreviousIconClick, 48).At(Anchor.Left, 14);
         plate.IconButton("Next", Icons.Right, icons.OnNextIconClick, 48).At(Anchor.Right, -14);
 
-        var sockets = Shelf("Sockets");
-        for (var i = 0; i < Sockets; i++)
-            sockets.Picture(Theme.Well, Color.White.WithAlpha(0.55f)).Sized(ArmyIcons.Side, ArmyIcons.Side);
+        // Past the last kind the shelf goes on as a faint gold rail with a diamond at each free place, so that no place reads as a missing picture.
+        var places = Shelf("Places");
+        for (var i = 0; i < Places; i++)
+            places.Box("Place").Sized(ArmyIcons.Side, ArmyIcons.Side).Picture(Theme.Divider, Color.White.WithAlpha(0.65f)).At(Anchor.Center, 0, 0, ArmyIcons.Side, 12);
 
         icons._content = Shelf("Kinds").Transform;
         (icons._informationView, icons._collectionShortView) = (view._informationView, view._shortView);
@@ -50,7 +51,7 @@ internal static class CollectionPanels
         plate.Add(icons);
 
         SceneObject Shelf(string name) =>
-            plate.Box(name).Sized(Sockets * (ArmyIcons.Side + SocketGap) - SocketGap, ArmyIcons.Side).AsRow(SocketGap, align: Anchor.Left);
+            plate.Box(name).Sized(Places * (ArmyIcons.Side + PlaceGap) - PlaceGap, ArmyIcons.Side).AsRow(PlaceGap, align: Anchor.Left);
     }
 
     private static ArmyCollectionShortView ShortPanel(SceneObject root, SceneObject fullRoot, ArmyParts parts)
