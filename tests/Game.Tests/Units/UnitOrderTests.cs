@@ -102,26 +102,60 @@ public sealed class UnitOrderTests
         arena.Game.RunUntil(() => crystal.Wounds < crystal.InitWounds, timeout: 20);
     }
 
-    // The nearest enemy stands in a ring of boulders: every walk to it ends at the ring, where the boulders hide it.
-    // Under the attack order the unit must turn to an enemy in the open rather than wait on that one for ever.
-    [Fact]
-    public void A_unit_walled_off_from_its_nearest_enemy_turns_to_one_it_can_reach()
+    // The nearer enemies each stand in a ring of boulders: every walk to one ends at its ring, where the boulders hide it.
+    // Under the attack order the unit must turn to the enemy in the open rather than wait on them, or swap between them, for ever.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_unit_walled_off_from_its_nearest_enemies_turns_to_one_it_can_reach(int rings)
     {
         using var arena = new Arena(root =>
         {
-            for (var i = 0; i < 16; i++)
-                Arena.Obstacle(root, 8 * MathF.Cos(i * MathF.Tau / 16), 30 + 8 * MathF.Sin(i * MathF.Tau / 16), 2);
+            foreach (var (x, z) in Rings[..rings])
+                Ring(root, x, z);
         });
         var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
-        var (walled, open) = (arena.Dummy(SideColor.Red, 0, 30), arena.Dummy(SideColor.Red, 24, 24));
+        var walled = Rings[..rings].Select(ring => arena.Dummy(SideColor.Red, ring.X, ring.Z)).ToList();
+        var open = arena.Dummy(SideColor.Red, 28, 28);
         drone.GeneralAttack();
         arena.Start();
 
-        arena.Game.RunUntil(() => open.Wounds < open.InitWounds, timeout: 30);
+        arena.Game.RunUntil(() => open.Wounds < open.InitWounds, timeout: 20 * rings);
         var struck = open.Wounds;
         arena.Game.Run(20);
         Assert.True(open.Wounds < struck, "the unit stopped striking the enemy in the open");
-        Assert.Equal(walled.InitWounds, walled.Wounds);
+        Assert.All(walled, enemy => Assert.Equal(enemy.InitWounds, enemy.Wounds));
+    }
+
+    // Passed over from outside its ring, the walled building is in plain sight once the unit stands inside it.
+    // Under the hold order the unit chooses as ever, and under the attack order what it sees is no longer hidden.
+    // A building, because it neither moves nor fires, and a shot at the unit would turn it on the shooter anyway.
+    [Theory]
+    [InlineData(UnitOrder.HoldPosition)]
+    [InlineData(UnitOrder.GeneralAttack)]
+    public void A_passed_over_enemy_in_plain_sight_is_shot(UnitOrder order)
+    {
+        using var arena = new Arena(root => Ring(root, 0, 30));
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        var (walled, open) = (arena.Spawn(UnitName.Cristal, SideColor.Red, 0, 30), arena.Dummy(SideColor.Red, 60, 10));
+        walled.InitStats(wounds: 1e5f, armor: 0, damage: 0, walled.SkillCooldown);
+        drone.GeneralAttack();
+        arena.Start();
+        arena.Game.RunUntil(() => drone.TargetEnemy == open, timeout: 20);
+
+        if (order == UnitOrder.HoldPosition)
+            drone.HoldPosition();
+        drone.Agent.Warp(new(0, 0, 27));
+        arena.Game.RunUntil(() => walled.Wounds < walled.InitWounds, timeout: 4);
+    }
+
+    private static readonly (float X, float Z)[] Rings = [(0, 30), (-20, 25), (-38, 8)];
+
+    private static void Ring(SceneObject root, float x, float z)
+    {
+        for (var i = 0; i < 16; i++)
+            Arena.Obstacle(root, x + 8 * MathF.Cos(i * MathF.Tau / 16), z + 8 * MathF.Sin(i * MathF.Tau / 16), 2);
     }
 
     [Fact]

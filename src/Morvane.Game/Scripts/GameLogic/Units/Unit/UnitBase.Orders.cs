@@ -21,8 +21,7 @@ public sealed partial class UnitBase
     private float _setDamageTargetUpdateTime;
     private Action? _searchTask;
     private bool _isSearchQueued;
-    private UnitBase? _unreachedEnemy;
-    private Vector3 _unreachedAt;
+    private readonly PassedOverEnemies _passedOver = new();
     private Vector3 _stallPosition;
     private float _stallSince;
 
@@ -40,21 +39,22 @@ public sealed partial class UnitBase
     {
         if (Order == UnitOrder.March)
             StopMovement();
-        Order = UnitOrder.GeneralAttack;
+        SetOrder(UnitOrder.GeneralAttack);
         _targetUpdateTime = Clock.Now + Dice.Value;
         Dispatch(Message.UnitOrderChanged);
     }
 
     public void HoldPosition()
     {
-        Order = UnitOrder.HoldPosition;
+        SetOrder(UnitOrder.HoldPosition);
         Wait();
         Dispatch(Message.UnitOrderChanged);
     }
 
     public void MarchTo(Vector3 destination)
     {
-        (MarchDestination, Order) = (destination, UnitOrder.March);
+        MarchDestination = destination;
+        SetOrder(UnitOrder.March);
         if (_battle.IsFighting)
             GoTo(destination);
         Dispatch(Message.UnitOrderChanged);
@@ -62,11 +62,10 @@ public sealed partial class UnitBase
 
     public void GoTo(Vector3 destination)
     {
-        if (IsPlayerModeActive || !Agent.IsOnNavMesh)
-            return;
-
-        Agent.SetDestination(destination);
-        Dispatch(Message.UnitSetDestination);
+        // Sent away from where it stood, it may find a way round to those it passed over there.
+        if (Transform.Position.GroundDistanceSquared(destination) > StallDrift * StallDrift)
+            _passedOver.Clear();
+        Walk(destination);
     }
 
     /// <summary>The player's move order: for a while the unit neither searches nor retaliates.</summary>
@@ -92,6 +91,7 @@ public sealed partial class UnitBase
         }
         else if (IsAlive)
         {
+            _passedOver.Clear();
             AttackOrMove(enemy);
             BlockTargetUpdateTime(Tuning.BlockAttackTargetUpdateCooldown);
         }
@@ -124,7 +124,7 @@ public sealed partial class UnitBase
         if (TargetEnemy.StaticData.Is(UnitType.Building) && distance > nearest * 2)
             way = MathF.Min(way, 1 - nearest / distance);
 
-        GoTo(Vector3.Lerp(from, to, way));
+        Walk(Vector3.Lerp(from, to, way));
     }
 
     /// <summary>Queues a search for the nearest enemy; it runs within a few frames.</summary>
@@ -181,27 +181,50 @@ public sealed partial class UnitBase
             _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
     }
 
+    private void Walk(Vector3 destination)
+    {
+        if (IsPlayerModeActive || !Agent.IsOnNavMesh)
+            return;
+
+        Agent.SetDestination(destination);
+        Dispatch(Message.UnitSetDestination);
+    }
+
+    private void SetOrder(UnitOrder order)
+    {
+        if (order != Order)
+            _passedOver.Clear();
+        Order = order;
+    }
+
     private void TurnOnNearestEnemy()
     {
         _isSearchQueued = false;
-        // An enemy that moves from where it was hidden may have come out.
-        if (_unreachedEnemy is { } unreached && unreached.Transform.Position.GroundDistanceSquared(_unreachedAt) > StallDrift * StallDrift)
-            _unreachedEnemy = null;
-
-        if (_battle.UnitsContainer is not { } units || !units.TryGetNearestEnemy(this, out var enemy, _unreachedEnemy))
+        if (_battle.UnitsContainer is not { } units)
             return;
 
-        if (Order != UnitOrder.GeneralAttack)
-        {
+        if (Order == UnitOrder.GeneralAttack)
+            TurnOnNearestReachableEnemy(units);
+        else if (units.TryGetNearestEnemy(this, out var enemy))
             AttackIfVisible(enemy);
-            return;
-        }
+    }
 
-        // Every walk to it ends at the same wall, so the unit passes it over for as long as it stays where it is.
-        if (IsStalledBefore(enemy) && units.TryGetNearestEnemy(this, out var next, passedOver: enemy))
+    /// <summary>The attack order's choice: the nearest enemy, but for those that every walk so far has failed to reach.</summary>
+    private void TurnOnNearestReachableEnemy(BattleUnitsContainer units)
+    {
+        _passedOver.Review(this);
+        if (!units.TryGetNearestEnemy(this, out var enemy, _passedOver))
+            return;
+
+        // Every walk to it ends at the same wall, so the unit passes it over, with any passed over before, while it stays about there.
+        if (IsStalledBefore(enemy))
         {
-            (_unreachedEnemy, _unreachedAt, enemy) = (enemy, enemy.Transform.Position, next);
-            (_stallPosition, _stallSince) = (Transform.Position, Clock.Now);
+            _passedOver.Add(enemy);
+            if (units.TryGetNearestEnemy(this, out var next, _passedOver) && next != enemy)
+            {
+                enemy = next;
+                (_stallPosition, _stallSince) = (Transform.Position, Clock.Now);
+            }
         }
 
         AttackOrMove(enemy);

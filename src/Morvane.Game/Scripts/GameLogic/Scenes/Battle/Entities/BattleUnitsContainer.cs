@@ -41,20 +41,32 @@ public sealed class BattleUnitsContainer : MessageDispatcher<BattleUnitsContaine
         Dispatch(Message.UnitDeselected);
     }
 
-    /// <summary>The living enemy nearest on the ground, visible or not. One passed over is taken only if no other is left.</summary>
-    public bool TryGetNearestEnemy(UnitBase unit, [NotNullWhen(true)] out UnitBase? nearestEnemy, UnitBase? passedOver = null)
+    /// <summary>The living enemy nearest on the ground, visible or not. Those passed over are taken only if no other is left.</summary>
+    public bool TryGetNearestEnemy(UnitBase unit, [NotNullWhen(true)] out UnitBase? nearestEnemy, PassedOverEnemies? passedOver = null)
     {
         nearestEnemy = null;
+        UnitBase? nearestPassed = null;
         var position = unit.Transform.Position;
-        var nearest = float.MaxValue;
+        var (nearest, nearestOfPassed) = (float.MaxValue, float.MaxValue);
         foreach (var enemy in ListsOf(unit.UnitColor).Enemies)
         {
-            if (enemy.IsAlive && enemy != passedOver && position.GroundDistanceSquared(enemy.Transform.Position) is var distance && distance < nearest)
+            if (!enemy.IsAlive)
+                continue;
+
+            var distance = position.GroundDistanceSquared(enemy.Transform.Position);
+            if (passedOver is { Count: > 0 } && passedOver.Contains(enemy))
+            {
+                if (distance < nearestOfPassed)
+                    (nearestPassed, nearestOfPassed) = (enemy, distance);
+            }
+            else if (distance < nearest)
+            {
                 (nearestEnemy, nearest) = (enemy, distance);
+            }
         }
 
-        if (!nearestEnemy.Exists() && passedOver is { IsAlive: true })
-            nearestEnemy = passedOver;
+        if (!nearestEnemy.Exists())
+            nearestEnemy = nearestPassed;
         return nearestEnemy.Exists();
     }
 
