@@ -36,6 +36,30 @@ public sealed class UnitKindTests
         }
     }
 
+    // Legs, engine fire and a hero's walk read the unit's speed over the ground, whichever way it goes.
+    [Theory]
+    [InlineData(UnitName.Demolitionists, 1)]
+    [InlineData(UnitName.Demolitionists, -1)]
+    [InlineData(UnitName.SmashingTank, 1)]
+    [InlineData(UnitName.SmashingTank, -1)]
+    [InlineData(UnitName.Commander, 1)]
+    [InlineData(UnitName.Commander, -1)]
+    public void A_unit_walking_east_or_west_shows_that_it_moves(UnitName kind, int east)
+    {
+        using var arena = new Arena();
+        var unit = arena.Spawn(kind, SideColor.Blue, 0, 0);
+        arena.Start();
+
+        unit.GoTo(new(40 * east, 0, 0));
+        arena.Game.Run(2);
+        Assert.True(MathF.Abs(unit.Agent.Velocity.X) > 1 && MathF.Abs(unit.Agent.Velocity.Z) < 0.05f, $"it went {unit.Agent.Velocity}");
+        Assert.Equal((true, true), (unit.Agent.IsMoving, ShowsMotion(unit)));
+
+        unit.StopMovement();
+        arena.Game.Run(1);
+        Assert.Equal((false, false), (unit.Agent.IsMoving, ShowsMotion(unit)));
+    }
+
     [Theory]
     [InlineData(UnitName.SmashingTank)]
     [InlineData(UnitName.EllariTower)]
@@ -56,6 +80,13 @@ public sealed class UnitKindTests
         Assert.Equal([lookouts[1]], listeners.OfType<MarchLookout>());
         Assert.Contains(other, listeners);
     }
+
+    private static bool ShowsMotion(UnitBase unit) => unit.SceneObject switch
+    {
+        var body when body.Find<HeroAnimator>() is { } hero => hero._animatorVision.ActiveAnimator.GetBool(AnimatorParameters.IsWalking),
+        var body when body.Find<Walker>() is { } walker => walker._animatorVision.ActiveAnimator.GetBool(AnimatorParameters.IsMoving),
+        var body => body.Find<EngineFire>()!._fireSound.IsPlaying,
+    };
 
     [Fact]
     public void Every_weapon_driver_and_skill_is_carried_by_some_kind()

@@ -31,7 +31,8 @@ public sealed class GameNavMeshAgent : INavMeshAgent
         }
     }
 
-    public bool IsMoving => MathF.Abs(Velocity.Z) > EpsilonPositive;
+    // Its speed over the ground, whichever way it goes.
+    public bool IsMoving => Velocity.Flat().LengthSquared() > EpsilonPositive * EpsilonPositive;
 
     public bool IsOnNavMesh => _agent.IsOnField;
 
