@@ -158,6 +158,83 @@ public sealed class UnitOrderTests
             Arena.Obstacle(root, x + 8 * MathF.Cos(i * MathF.Tau / 16), z + 8 * MathF.Sin(i * MathF.Tau / 16), 2);
     }
 
+    // The enemy stands ahead of the unit's place and off to the side: a unit that chased it would leave the line x = 0,
+    // or walk on past its place. One that fires on the way stops, if its kind stops to aim, and goes on once it has won.
+    [Theory]
+    [InlineData(UnitName.AlphaDrone)]
+    [InlineData(UnitName.Guardian)]
+    [InlineData(UnitName.ElectroGuardian)]
+    [InlineData(UnitName.SmashingTank)]
+    [InlineData(UnitName.MagicDisk)]
+    [InlineData(UnitName.Abaddon)]
+    public void A_marching_unit_fires_on_what_comes_into_its_line_of_fire_and_walks_on(UnitName kind)
+    {
+        const float Place = 40;
+        using var arena = new Arena();
+        var unit = arena.Spawn(kind, SideColor.Blue, 0, 0);
+        var aside = unit.WeaponDistance * 0.4f;
+        var enemy = arena.Dummy(SideColor.Red, aside, Place + unit.WeaponDistance * 0.8f);
+        enemy.InitStats(wounds: unit.Damage * 2, armor: 0, damage: 0, enemy.SkillCooldown);
+        var destination = new Vector3(0, 0, Place);
+        unit.MarchTo(destination);
+        arena.Start();
+
+        var (widest, farthest) = (0f, 0f);
+        arena.Game.RunUntil(() => Track() && !enemy.IsAlive, timeout: 40);
+        arena.Game.RunUntil(() => Track() && unit.Transform.Position.GroundDistanceSquared(destination) < 4, timeout: 20);
+        arena.Game.Run(2);
+        Track();
+        Assert.True(widest < aside / 4, $"the unit left its way by {widest} m toward an enemy {aside} m aside");
+        Assert.True(farthest < Place + 1, $"the unit walked on to z = {farthest}, past its place");
+
+        bool Track()
+        {
+            var position = unit.Transform.Position;
+            (widest, farthest) = (MathF.Max(widest, MathF.Abs(position.X)), MathF.Max(farthest, position.Z));
+            return true;
+        }
+    }
+
+    // The nearest enemy stands walled in by boulders, so that only the hit makes the marching unit turn on the one that
+    // fired (unarmed, so that it provokes nobody by itself): it answers at once when the attacker is in its line of fire,
+    // and never leaves its way for one out of reach.
+    [Theory]
+    [InlineData(12, 8, true)]
+    [InlineData(16, 18, false)]
+    public void A_marching_unit_that_is_hit_answers_an_attacker_in_its_line_of_fire(float attackerX, float attackerZ, bool isAnswered)
+    {
+        using var arena = new Arena(root =>
+        {
+            for (var i = 0; i < 12; i++)
+                Arena.Obstacle(root, -6 + 4 * MathF.Cos(i * MathF.Tau / 12), 6 + 4 * MathF.Sin(i * MathF.Tau / 12), 1.5f);
+        });
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        var walled = arena.Dummy(SideColor.Red, -6, 6);
+        var attacker = arena.Dummy(SideColor.Red, attackerX, attackerZ, UnitName.SigmaDrone);
+        drone.MarchTo(new(0, 0, -40));
+        arena.Start();
+        arena.Game.Run(1);
+        Assert.Equal((walled, UnitShootingState.Wait), (drone.TargetEnemy, drone.ShootingState));
+
+        var nearest = float.MaxValue;
+        Track();
+        var atHit = nearest;
+        drone.ApplyDamage(attacker);
+        Assert.Equal(isAnswered, drone.TargetEnemy == attacker && drone.ShootingState == UnitShootingState.Shoot);
+        for (var i = 0; i < 300; i++)
+        {
+            arena.Game.Step();
+            Track();
+        }
+
+        Assert.False(drone.IsEnemyVisible(walled));
+        Assert.True(nearest > atHit - 0.5f, "the unit walked toward its attacker");
+        if (!isAnswered)
+            Assert.True(drone.Transform.Position.Z < -20, "the unit did not walk on");
+
+        void Track() => nearest = MathF.Min(nearest, MathF.Sqrt(drone.Transform.Position.GroundDistanceSquared(attacker.Transform.Position)));
+    }
+
     [Fact]
     public void Speed_blocks_hold_a_unit_still_until_the_last_ends()
     {

@@ -38,7 +38,7 @@ public sealed class Drone : DispatcherBehaviour, IMessageListener
 
     protected override void OnUpdate()
     {
-        if (_unit.ShootingState != UnitShootingState.Shoot || _rotatableBody.IsTurning || _unit.Order == UnitOrder.March)
+        if (_unit.ShootingState != UnitShootingState.Shoot || _rotatableBody.IsTurning)
             return;
 
         if (_unit.TargetEnemy is not { IsAlive: true } target)

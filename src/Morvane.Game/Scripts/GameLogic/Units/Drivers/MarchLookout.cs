@@ -1,6 +1,6 @@
 namespace GameLogic.Units.Drivers;
 
-/// <summary>A marching unit does not look for targets by itself. This timer does, for those that can fire on the march.</summary>
+/// <summary>A marching unit looks for targets by itself only while it is not shooting. This timer also looks while it is, for those that fire as they move.</summary>
 internal sealed class MarchLookout(UnitBase unit, float cooldown) : IMessageListener
 {
     private BattleStates? _battleStates;

@@ -13,6 +13,9 @@ public sealed partial class UnitBase
     private const float StallTime = 3;
     private const float StallDrift = 1;
 
+    // Nearer its place than this, a marching unit has arrived.
+    private const float MarchArrival = 1;
+
     [Inject] private readonly TaskManager _taskManager = null!;
 
     private StartBattleUnitAction _startAction;
@@ -175,7 +178,8 @@ public sealed partial class UnitBase
         if (Clock.Now <= _targetUpdateTime || !_battle.IsFighting)
             return;
 
-        if (ShootingState == UnitShootingState.Wait ? Order != UnitOrder.March : _shootResult == ShootResult.Miss)
+        // A marching unit that is not shooting looks too: it fires on what comes into its line of fire as it goes.
+        if (ShootingState == UnitShootingState.Wait || _shootResult == ShootResult.Miss)
             FindNextTarget();
         else
             _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
@@ -204,9 +208,14 @@ public sealed partial class UnitBase
             return;
 
         if (Order == UnitOrder.GeneralAttack)
+        {
             TurnOnNearestReachableEnemy(units);
-        else if (units.TryGetNearestEnemy(this, out var enemy))
+            return;
+        }
+
+        if (units.TryGetNearestEnemy(this, out var enemy))
             AttackIfVisible(enemy);
+        KeepMarching();
     }
 
     /// <summary>The attack order's choice: the nearest enemy, but for those that every walk so far has failed to reach.</summary>
@@ -243,13 +252,26 @@ public sealed partial class UnitBase
             && position.GroundDistanceSquared(enemy.Transform.Position) < WeaponDistance * WeaponDistance && !this.IsEnemyVisible(enemy);
     }
 
+    /// <summary>A marching unit that stopped to fire, and has nothing left in its line of fire, walks on.</summary>
+    private void KeepMarching()
+    {
+        if (Order == UnitOrder.March && ShootingState == UnitShootingState.Wait && Agent.IsStopped
+            && Transform.Position.GroundDistanceSquared(MarchDestination) > MarchArrival * MarchArrival)
+            GoTo(MarchDestination);
+    }
+
     private void Retaliate(UnitBase attacker)
     {
-        var isFree = ShootingState == UnitShootingState.Wait && Order != UnitOrder.March && Clock.Now > _setDamageTargetUpdateTime;
+        var isFree = ShootingState == UnitShootingState.Wait && Clock.Now > _setDamageTargetUpdateTime;
         if (!isFree || !attacker.IsAlive || !_battle.IsFighting)
             return;
 
         _setDamageTargetUpdateTime = Clock.Now + Tuning.SetDamageTargetUpdateCooldown;
-        AttackOrMove(attacker);
+
+        // On the march it answers only an attacker in its line of fire, and never leaves its way for one.
+        if (Order == UnitOrder.March)
+            AttackIfVisible(attacker);
+        else
+            AttackOrMove(attacker);
     }
 }

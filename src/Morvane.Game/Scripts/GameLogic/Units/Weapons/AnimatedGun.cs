@@ -6,9 +6,5 @@ public sealed class AnimatedGun : AnimatedWeapon
     [Authored] internal Template<ShotBase> _shotPrefab = null!;
     [Authored] internal ParticleEmitter _flash = null!;
 
-    public override void OnShotEventExecute()
-    {
-        if (Unit.Order != UnitOrder.March || Unit.IsPlayerModeActive)
-            Launch(_shotPrefab, _flash, firesAtNothing: true);
-    }
+    public override void OnShotEventExecute() => Launch(_shotPrefab, _flash, firesAtNothing: true);
 }

@@ -10,9 +10,6 @@ public sealed class AnimatedStunGun : AnimatedWeapon
 
     public override void OnShotEventExecute()
     {
-        if (Unit.Order == UnitOrder.March)
-            return;
-
         _stunEffect.Play();
         CallLater(_killDelay, Blast);
     }
