@@ -32,9 +32,10 @@ public static class Reminders
         _isDirty = true;
     }
 
+    // Held back until this run holds the data folder.
     internal static void Commit()
     {
-        if (_isDirty)
+        if (_isDirty && DataFiles.IsHeld)
             Write();
     }
 

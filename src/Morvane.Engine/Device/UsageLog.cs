@@ -31,10 +31,10 @@ public static class UsageLog
     public static void ReportError(string message, string details) =>
         Add(new() { ["event"] = "error", ["message"] = message, ["details"] = details });
 
-    /// <summary>Lines that cannot be written are dropped: no game should suffer for its statistics.</summary>
+    /// <summary>Lines that cannot be written, or that another run's folder would be given, are dropped: no game should suffer for its statistics.</summary>
     public static void Flush()
     {
-        if (Buffer.Count > 0)
+        if (Buffer.Count > 0 && DataFiles.IsHeld)
             DataFiles.Try(() => File.AppendAllLines(DataFiles.PathOf(FileName), Buffer));
         Buffer.Clear();
     }

@@ -50,6 +50,7 @@ public sealed class GameLoop : IDisposable
         {
             RunState.Reset();
             Machine.Attach(game, host);
+            DataFiles.FolderLock = folderLock;
             Journal.Open();
             Store.Open();
             Dice.Seed(host.Seed);

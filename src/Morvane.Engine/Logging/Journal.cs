@@ -2,7 +2,7 @@ namespace Morvane.Engine.Logging;
 
 /// <summary>
 /// The log. Each run starts its file afresh and keeps the one before beside it, so that the log of a run that crashed
-/// survives the next start; where the file cannot be written, only the hook hears of a line.
+/// survives the next start; where the file cannot be written, or another run holds the folder, only the hook hears of a line.
 /// </summary>
 public static class Journal
 {
@@ -30,12 +30,16 @@ public static class Journal
     internal static void Open()
     {
         Close();
-        DataFiles.Try(() =>
+        if (!DataFiles.IsHeld)
+            return;
+
+        // A folder that takes no new file keeps the log before in the same file, ahead of this run's.
+        var isSetAside = DataFiles.Try(() =>
         {
             if (File.Exists(DataFiles.PathOf(FileName)))
                 File.Move(DataFiles.PathOf(FileName), DataFiles.PathOf(PreviousFileName), overwrite: true);
-        });
-        DataFiles.Try(() => _file = new(DataFiles.PathOf(FileName)) { AutoFlush = true });
+        }) is null;
+        DataFiles.Try(() => _file = new(DataFiles.PathOf(FileName), append: !isSetAside) { AutoFlush = true });
     }
 
     internal static void Close()

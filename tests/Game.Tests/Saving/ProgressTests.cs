@@ -13,8 +13,7 @@ public sealed class ProgressTests
         ["binary"] = () => [0, 159, 146, 150, 255, 1],
         ["a store of numbers"] = () => """{"MorvaneProgress":7}"""u8.ToArray(),
         ["a progress that is no record"] = () => Encoded("[1]"),
-        ["a wrongly typed member"] = () => Encoded("""{"Runes":"many"}"""),
-        ["a null list"] = () => Encoded("""{"MapPoints":null}"""),
+        ["a progress that is a text"] = () => Encoded("\"saved\""),
         ["a player who holds no point"] = () => Encoded("""{"MapPoints":[{"PointID":1,"Owner":2,"CompletedStep":0}]}"""),
     };
 
@@ -62,6 +61,43 @@ public sealed class ProgressTests
     };
 
     public static TheoryData<string> KindsOfSpoil => [.. Spoils.Keys];
+
+    // Each writes one value of a played save in a form that its field cannot hold, gives the save as the game must mend it, and the
+    // lines that tell of it.
+    private static readonly Dictionary<string, (Action<JsonObject> Spoil, Action<ProgressData> Mend, string[] Lines)> WrongValues = new()
+    {
+        ["a squad of a kind by a name that names nothing"] = (save => Squads(save)[5]!["UnitName"] = "NoSuchUnit", save => DropSquad(save, 5),
+            ["PlayerFormationData.Squads[5].UnitName of \"NoSuchUnit\", which names nothing; PlayerFormationData.Squads[5] was dropped"]),
+        ["a squad of a kind by its name"] = (save => Squads(save)[5]!["UnitName"] = "ShieldDrone", _ => { },
+            ["PlayerFormationData.Squads[5].UnitName of \"ShieldDrone\", a name where a number belongs; it was read as 1"]),
+        ["a squad that is no record"] = (save => Squads(save)[2] = 7, save => DropSquad(save, 2),
+            ["PlayerFormationData.Squads[2] of 7, which is not a record; it was dropped"]),
+        ["a squad level of a fraction"] = (save => Squads(save)[0]!["SquadLevel"] = 4.5, save => SetSquadLevel(save, 0, 5),
+            ["PlayerFormationData.Squads[0].SquadLevel of 4.5, which is not a whole number; it was set to 5"]),
+        ["a squad level beyond its range"] = (save => Squads(save)[0]!["SquadLevel"] = 1e20, save => SetSquadLevel(save, 0, 10),
+            ["PlayerFormationData.Squads[0].SquadLevel of 1E+20, beyond its range; it was set to 2147483647",
+                "a squad of ShieldDrone on cell 0 at a level of 2147483647; it was set to 10"]),
+        ["a rune count beyond its range"] = (save => save["Runes"] = 99999999999, save => save.Runes = int.MaxValue,
+            ["Runes of 99999999999, beyond its range; it was set to 2147483647"]),
+        ["a rune count beyond any range"] = (save => save["Runes"] = JsonNode.Parse("-1" + new string('0', 400)), save => save.Runes = 0,
+            [$"Runes of -1{new string('0', 38)}…, beyond its range; it was set to -2147483648", "a rune count of -2147483648; it was set to 0"]),
+        ["a rune count that is a text"] = (save => save["Runes"] = "many", save => save.Runes = 0,
+            ["Runes of \"many\", which is not a number; it was read as missing"]),
+        ["a list that is null"] = (save => save["CompletedDialogs"] = null, save => save.CompletedDialogs = [],
+            ["CompletedDialogs of null, which is not a list; it was read as missing"]),
+        ["an unlocked unit by a name that names nothing"] = (save => save["UnlockedUnits"]![0] = "NoSuchUnit",
+            save => save.UnlockedUnits = save.UnlockedUnits[1..], ["UnlockedUnits[0] of \"NoSuchUnit\", which names nothing; it was dropped"]),
+        ["a lesson neither learnt nor to come"] = (save => save["TutorialFlags"]![0]!["IsOn"] = "no",
+            save => save.TutorialFlags = save.TutorialFlags[1..],
+            ["TutorialFlags[0].IsOn of \"no\", which is neither true nor false; TutorialFlags[0] was dropped"]),
+        ["a volume beyond any float"] = (save => save["SettingsValues"]![0]!["Value"] = 1e39,
+            save => save.SettingsValues[0] = save.SettingsValues[0] with { Value = 1 },
+            ["SettingsValues[0].Value of 1E+39, beyond its range; it was set to 3.4028235E+38", "a music volume of 3.4028235E+38; it was set to 1"]),
+        ["a time beyond its range"] = (save => save["FirstLaunchUnixTime"] = 1e19, save => save.FirstLaunchUnixTime = long.MaxValue,
+            ["FirstLaunchUnixTime of 1E+19, beyond its range; it was set to 9223372036854775807"]),
+    };
+
+    public static TheoryData<string> KindsOfWrongValue => [.. WrongValues.Keys];
 
     [Fact]
     public void AFirstRunWritesTheFormatAndTheNextReadsItBack()
@@ -143,6 +179,62 @@ public sealed class ProgressTests
         Assert.Equal(mended.ToJson(), StoredProgress(game).ToJsonString());
         Assert.False(game.IsShown("OK"));
         Assert.Equal(mended.ToJson(), game.Restart().Progress.ToJson());
+    }
+
+    [Theory]
+    [MemberData(nameof(KindsOfWrongValue))]
+    public void AValueThatItsFieldCannotHoldIsMendedAndAnythingDroppedIsKeptBesideTheStore(string wrongValue)
+    {
+        var (spoilIt, mend, lines) = WrongValues[wrongValue];
+        var (save, mended) = (JsonNode.Parse(Saves.Veteran.ToJson())!.AsObject(), Saves.Veteran);
+        spoilIt(save);
+        mend(mended);
+        var asRead = Encoded(save.ToJsonString());
+
+        using var game = Open(SceneName.WorldMap, asRead, null, out var errors);
+
+        Assert.Equal(mended.ToJson(), game.Progress.ToJson());
+        Assert.Equal([.. lines.Select(line => $"The saved progress had {line}.")], errors);
+        Assert.Equal(mended.ToJson(), StoredProgress(game).ToJsonString());
+        Assert.False(game.IsShown("OK"));
+        var drops = lines.Any(line => line.EndsWith("dropped", StringComparison.Ordinal) || line.EndsWith("missing", StringComparison.Ordinal));
+        Assert.Equal(drops ? asRead : null, FileOf(game, "store.json.original-1"));
+        Assert.Equal(drops, Log(game).Contains(" info The store as it was read from store.json was kept as store.json.original-1"));
+        Assert.Equal(mended.ToJson(), game.Restart().Progress.ToJson());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRecordAsReadOutlivesTheBackupAndIsKeptOnceForEachMendThatDrops(bool fromTheBackup)
+    {
+        var (later, again) = (JsonNode.Parse(Saves.Veteran.ToJson())!.AsObject(), Saves.Veteran);
+        Squads(later)[3]!["UnitName"] = "Kraken";
+        Squads(later).Add(new JsonObject { ["CellIndex"] = 40, ["SquadLevel"] = 1, ["UnitName"] = 77 });
+        var asRead = Encoded(later.ToJsonString());
+        using var game = Open(SceneName.WorldMap, fromTheBackup ? Encoded("{") : asRead, fromTheBackup ? asRead : null);
+        if (fromTheBackup)
+            game.Tap("OK");
+
+        for (var save = 0; save < 3; save++)
+        {
+            game.Progress.Scrolls++;
+            game.Get<Progress>().Save();
+            game.Step();
+        }
+
+        Assert.Equal(asRead, FileOf(game, "store.json.original-1"));
+        Assert.Contains($" info The store as it was read from {(fromTheBackup ? "store.json.bak" : "store.json")} was kept as store.json.original-1,", Log(game));
+        Assert.Equal(22, game.Progress.PlayerFormationData.Squads.Length);
+        Assert.Null(FileOf(game.Restart(), "store.json.original-2"));
+
+        // A save that drops something again, after the first was mended, keeps its own.
+        again.PlayerFormationData = new([.. again.PlayerFormationData.Squads, new(40, 1, (UnitName)77)]);
+        File.WriteAllText(Path.Combine(game.DataFolder, "store.json"), TestGame.StoreOf(again.ToJson()));
+        game.Relaunch();
+        game.StepExpectingErrors(12);
+        Assert.Equal(asRead, FileOf(game, "store.json.original-1"));
+        Assert.Equal(Encoded(again.ToJson()), FileOf(game, "store.json.original-2"));
     }
 
     [Theory]
@@ -319,6 +411,17 @@ public sealed class ProgressTests
                 .Select(squad => squad.CellIndex))
             .Select(cell => new SquadData(cell, 1, UnitName.AlphaDrone)),
     ];
+
+    private static JsonArray Squads(JsonObject save) => save["PlayerFormationData"]!["Squads"]!.AsArray();
+
+    private static void DropSquad(ProgressData save, int index) =>
+        save.PlayerFormationData = new([.. save.PlayerFormationData.Squads.Where((_, i) => i != index)]);
+
+    private static void SetSquadLevel(ProgressData save, int index, int level) =>
+        save.PlayerFormationData.Squads[index] = save.PlayerFormationData.Squads[index] with { SquadLevel = level };
+
+    private static byte[]? FileOf(TestGame game, string name) =>
+        File.Exists(Path.Combine(game.DataFolder, name)) ? File.ReadAllBytes(Path.Combine(game.DataFolder, name)) : null;
 
     private static string Log(TestGame game) => File.ReadAllText(Path.Combine(game.DataFolder, "morvane.log"));
 

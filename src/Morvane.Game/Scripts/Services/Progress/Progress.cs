@@ -41,10 +41,11 @@ public sealed class Progress : MessageDispatcher
     {
         for (; Store.Read(ProgressKey) is { Length: > 0 } text; Store.Reject())
         {
+            var mends = new List<ProgressMend>();
             ProgressData? data;
             try
             {
-                data = text.ToDeserialized<ProgressData>();
+                data = ProgressReading.Read(text, mends);
             }
             catch (JsonException exception)
             {
@@ -58,7 +59,7 @@ public sealed class Progress : MessageDispatcher
                 continue;
             }
 
-            var mends = data.Repair();
+            data.Repair(mends);
             if (!data.IsPlayable())
             {
                 Journal.Error("The saved progress cannot be played: the player holds no point of the map.");
@@ -66,7 +67,10 @@ public sealed class Progress : MessageDispatcher
             }
 
             foreach (var mend in mends)
-                Journal.Error(mend);
+                Journal.Error(mend.Text);
+            // What a later build saved may be lost only to this one.
+            if (mends.Any(mend => mend.Drops))
+                Store.KeepAsRead();
             return (data, mends.Count > 0);
         }
 

@@ -5,7 +5,7 @@ namespace Services.Progress;
 /// <summary>Reads and changes a <see cref="ProgressData"/> in place. Nothing here saves.</summary>
 public static partial class ProgressExtensions
 {
-    private static readonly JsonSerializerOptions JsonOptions = new()
+    internal static readonly JsonSerializerOptions JsonOptions = new()
     {
         RespectNullableAnnotations = true,
     };

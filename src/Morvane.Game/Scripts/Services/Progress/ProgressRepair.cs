@@ -8,10 +8,9 @@ namespace Scripts.Services.Progress;
 /// </summary>
 internal static class ProgressRepair
 {
-    /// <summary>Mends the record in place and tells each mend in a sentence, in the order made.</summary>
-    public static List<string> Repair(this ProgressData data)
+    /// <summary>Mends the record in place and adds each mend, in the order made.</summary>
+    public static void Repair(this ProgressData data, List<ProgressMend> mends)
     {
-        var mends = new List<string>();
         data.Runes = Clamped(data.Runes, 0, int.MaxValue, "a rune count", mends);
         data.Scrolls = Clamped(data.Scrolls, 0, int.MaxValue, "a scroll count", mends);
         data.PlayerLevel = Clamped(data.PlayerLevel, 0, int.MaxValue, "a player level", mends);
@@ -20,7 +19,7 @@ internal static class ProgressRepair
         if (!Enum.IsDefined(data.LastBattleScene))
         {
             var start = StaticProvider.Data.ProgressStaticData.InitProgress.LastBattleScene;
-            mends.Add(Told($"a last battlefield of {(int)data.LastBattleScene}; it was set to {start}"));
+            mends.Add(Set($"a last battlefield of {(int)data.LastBattleScene}; it was set to {start}"));
             data.LastBattleScene = start;
         }
 
@@ -29,7 +28,6 @@ internal static class ProgressRepair
         data.SettingsValues = [.. data.SettingsValues.Select(setting => InItsRange(setting, mends))];
         var squads = data.PlayerFormationData.Squads.Where(squad => CanStand(squad, mends)).Select(squad => InItsLevels(squad, mends));
         data.PlayerFormationData = new(OnFreeCells([.. squads], mends));
-        return mends;
     }
 
     /// <summary>
@@ -41,10 +39,10 @@ internal static class ProgressRepair
 
     private static UnitStaticData? KindOf(UnitName unit) => StaticProvider.Data.UnitsStaticData.GetUnitStaticData(unit);
 
-    private static bool IsKnown(UnitName unit, List<string> mends) =>
+    private static bool IsKnown(UnitName unit, List<ProgressMend> mends) =>
         KindOf(unit) is not null || Dropped($"an unlocked unit {unit}, which the game does not have", mends);
 
-    private static bool IsOnTheMap(MapPointProgressData point, List<string> mends)
+    private static bool IsOnTheMap(MapPointProgressData point, List<ProgressMend> mends)
     {
         if (point.GetStaticData().PointID == 0)
             return Dropped($"point {point.PointID}, which is not on the map", mends);
@@ -54,7 +52,7 @@ internal static class ProgressRepair
     }
 
     // An enemy's point with all its battles won could never be captured. The player's own may be fought for again and again.
-    private static MapPointProgressData InItsSteps(MapPointProgressData point, List<string> mends)
+    private static MapPointProgressData InItsSteps(MapPointProgressData point, List<ProgressMend> mends)
     {
         var last = point.Owner == Faction.Ellari ? int.MaxValue : Math.Max(0, point.GetStaticData().Battle.BattlesCount - 1);
         var what = $"point {point.PointID}, held by {point.Owner}, at a step";
@@ -62,7 +60,7 @@ internal static class ProgressRepair
     }
 
     // Every numeric setting runs from 0 to 1.
-    private static SettingsValue InItsRange(SettingsValue setting, List<string> mends)
+    private static SettingsValue InItsRange(SettingsValue setting, List<ProgressMend> mends)
     {
         var what = (SettingsValueID)setting.ValueID switch
         {
@@ -73,7 +71,7 @@ internal static class ProgressRepair
         return setting with { Value = Clamped(setting.Value, 0, 1, what, mends) };
     }
 
-    private static bool CanStand(SquadData squad, List<string> mends)
+    private static bool CanStand(SquadData squad, List<ProgressMend> mends)
     {
         var what = $"a squad of {squad.UnitName} on cell {squad.CellIndex}";
         if (KindOf(squad.UnitName) is not { } kind)
@@ -83,7 +81,7 @@ internal static class ProgressRepair
         return true;
     }
 
-    private static SquadData InItsLevels(SquadData squad, List<string> mends)
+    private static SquadData InItsLevels(SquadData squad, List<ProgressMend> mends)
     {
         var top = Math.Max(1, squad.UnitName.GetStaticData().WoundsByLevel.Length);
         var what = $"a squad of {squad.UnitName} on cell {squad.CellIndex} at a level";
@@ -92,7 +90,7 @@ internal static class ProgressRepair
 
     // A squad keeps its cell when the barrack has it and no squad before it in the list stands there; any other goes to
     // the lowest free cell of its kind, in list order, and is dropped only when none is left.
-    private static SquadData[] OnFreeCells(SquadData[] squads, List<string> mends)
+    private static SquadData[] OnFreeCells(SquadData[] squads, List<ProgressMend> mends)
     {
         var taken = new HashSet<(bool IsTitanic, int Cell)>();
         var isOnItsCell = new bool[squads.Length];
@@ -114,13 +112,13 @@ internal static class ProgressRepair
             var free = Enumerable.Range(0, CellsOf(squad)).Where(cell => !taken.Contains((squad.IsTitanic(), cell))).DefaultIfEmpty(-1).First();
             if (free < 0)
             {
-                mends.Add(Told($"{what}; it was dropped, as no cell was free"));
+                mends.Add(new(Told($"{what}; it was dropped, as no cell was free"), Drops: true));
                 continue;
             }
 
             taken.Add((squad.IsTitanic(), free));
             kept.Add(squad with { CellIndex = free });
-            mends.Add(Told($"{what}; it was moved to cell {free}"));
+            mends.Add(Set($"{what}; it was moved to cell {free}"));
         }
 
         return [.. kept];
@@ -134,20 +132,22 @@ internal static class ProgressRepair
         return squad.IsTitanic() ? barrack.TotalBigCellsCount : barrack.TotalCellsCount;
     }
 
-    private static T Clamped<T>(T value, T min, T max, string what, List<string> mends) where T : INumber<T>
+    private static T Clamped<T>(T value, T min, T max, string what, List<ProgressMend> mends) where T : INumber<T>
     {
         var clamped = T.Clamp(value, min, max);
         if (clamped != value)
-            mends.Add(Told($"{what} of {value}; it was set to {clamped}"));
+            mends.Add(Set($"{what} of {value}; it was set to {clamped}"));
         return clamped;
     }
 
     // False, so that a filter drops what it names.
-    private static bool Dropped(string what, List<string> mends)
+    private static bool Dropped(string what, List<ProgressMend> mends)
     {
-        mends.Add(Told($"{what}; it was dropped"));
+        mends.Add(new(Told($"{what}; it was dropped"), Drops: true));
         return false;
     }
+
+    private static ProgressMend Set(string mend) => new(Told(mend), Drops: false);
 
     private static string Told(string mend) => $"The saved progress had {mend}.";
 }
