@@ -5,6 +5,7 @@ public static class DesktopHost
 {
     public const string DataFolderVariable = "MORVANE_DATA_DIR";
     public const string FirstPictureLine = "First picture shown";
+    public const string ClosingLine = "Closing";
 
     /// <summary>Gives the program's exit code.</summary>
     public static int Run(GameDefinition game, int framesPerSecond = 60)
@@ -20,10 +21,20 @@ public static class DesktopHost
 
         try
         {
+            using var endSignals = new EndSignals();
             using var window = new GameWindow(game.Title);
             if (game.Icon is { } icon)
                 window.SetIcon(icon);
-            Play(game, window, new(framesPerSecond), folder, folderLock);
+            endSignals.WakeTheWindow(true);
+            try
+            {
+                Play(game, window, new(framesPerSecond), folder, folderLock, endSignals);
+            }
+            finally
+            {
+                endSignals.WakeTheWindow(false);
+            }
+
             return 0;
         }
         catch (DisplayException exception)
@@ -33,7 +44,7 @@ public static class DesktopHost
         }
     }
 
-    private static void Play(GameDefinition game, GameWindow window, FramePacer pacer, string folder, DataFolderLock folderLock)
+    private static void Play(GameDefinition game, GameWindow window, FramePacer pacer, string folder, DataFolderLock folderLock, EndSignals endSignals)
     {
         using var loop = new GameLoop(game, new()
         {
@@ -50,6 +61,9 @@ public static class DesktopHost
         {
             var seconds = pacer.Wait();
             window.PumpEvents();
+            if (endSignals.Raised is not null)
+                Machine.Quit();
+
             if (window.IsAway)
             {
                 // Minimised or hidden, the game stands still and silent; back again, it goes on where it stood.
@@ -71,6 +85,10 @@ public static class DesktopHost
             while (Machine.TakeCapture() is { } path)
                 Guard.Run((window.Renderer, path), SaveCapture);
         }
+
+        if (endSignals.Raised is { } signal)
+            Journal.Info($"The system asked the game to close ({signal})");
+        Journal.Info(ClosingLine);
     }
 
     private static string DataFolderOf(GameDefinition game) => Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } chosen

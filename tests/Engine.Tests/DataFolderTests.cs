@@ -57,6 +57,24 @@ public sealed class DataFolderTests : IDisposable
             .Select(line => line[(line.IndexOf(" Run ", StringComparison.Ordinal) + 1)..])];
     }
 
+    [Fact]
+    public void AFolderThatCannotTakeTheLogBeforeAsAFileOfItsOwnKeepsItInTheSameFile()
+    {
+        using (StoreWriter.Open(_folder))
+            Journal.Info("Run 1");
+
+        // Nothing can be moved to the name of the log before, which stops an administrator too.
+        Directory.CreateDirectory(Path.Combine(_folder, "morvane.previous.log", "in the way"));
+        for (var run = 2; run <= 3; run++)
+        {
+            using (StoreWriter.Open(_folder))
+                Journal.Info($"Run {run}");
+        }
+
+        var log = File.ReadAllLines(Path.Combine(_folder, "morvane.log"));
+        Assert.Equal(["Run 1", "Run 2", "Run 3"], [.. log.Where(line => line.Contains(" info Run ")).Select(line => line[^5..])]);
+    }
+
     // Every file but the lock, which the system keeps from being read while it is held.
     private string[] Files() =>
     [

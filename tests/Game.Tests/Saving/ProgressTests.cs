@@ -264,6 +264,39 @@ public sealed class ProgressTests
         Assert.False(game.Restart().IsShown("OK"));
     }
 
+    [Theory]
+    [InlineData("a damaged store", StoreNotice.Restored)]
+    [InlineData("a missing store", StoreNotice.Found)]
+    [InlineData("a damaged backup", StoreNotice.Lost)]
+    public void ARunEndedBeforeItToldOfDamageLeavesTheTellingToTheNext(string damage, StoreNotice notice)
+    {
+        var backup = Encoded(Saves.Early.ToJson());
+        using var game = new TestGame(MorvaneGame.Definition with { FirstScene = nameof(SceneName.GameIntro) }, prepareFolder: folder =>
+        {
+            if (damage != "a missing store")
+                File.WriteAllText(Path.Combine(folder, "store.json"), "{");
+            File.WriteAllBytes(Path.Combine(folder, "store.json.bak"), damage == "a damaged backup" ? [.. backup[..100]] : backup);
+        });
+
+        // The store is written again from what it went on from at the end of the first frame, long before any window.
+        game.StepExpectingErrors();
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "store.json.damaged-1")) || damage == "a missing store");
+        Assert.NotEqual("{", File.ReadAllText(Path.Combine(game.DataFolder, "store.json")));
+        game.Relaunch();
+
+        Assert.Equal(notice, Store.Untold);
+        var text = notice switch
+        {
+            StoreNotice.Restored => StorageWatcher.RestoredText,
+            StoreNotice.Found => StorageWatcher.FoundText,
+            _ => StorageWatcher.LostText,
+        };
+        game.RunUntil(() => game.ShowsText(text));
+        game.Step();
+        Assert.False(game.Restart().IsShown("OK"));
+        Assert.Equal(StoreNotice.None, Store.Untold);
+    }
+
     [Fact]
     public void TheNoticeOfDamageOutlastsTheIntro()
     {
@@ -295,6 +328,55 @@ public sealed class ProgressTests
         obstacle.Delete();
         game.Run(4);
         Assert.Equal(55, (int)StoredProgress(game)["Runes"]!);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatCouldNotTakeTheFolderTakesItBeforeItSavesAndNeverSavesOverAnother(bool doesTheOtherSave)
+    {
+        var (store, other) = (Encoded(Saves.Early.ToJson()), Encoded(Saves.Veteran.ToJson()));
+        using var game = new TestGame(TestGame.Staging(_ => { }), prepareFolder: folder =>
+        {
+            File.WriteAllBytes(Path.Combine(folder, "store.json"), store);
+
+            // A folder in which no lock can be made yet, which stops an administrator too.
+            Directory.CreateDirectory(Path.Combine(folder, "morvane.lock"));
+        });
+        game.WaitForScene(SceneName.Main);
+        var lockFile = Path.Combine(game.DataFolder, "morvane.lock");
+        Directory.Delete(lockFile);
+
+        // Another copy, started once it could be, holds the folder as a copy of the game does.
+        var otherCopy = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        game.Progress.Runes = 55;
+        game.Get<Progress>().Save();
+        Assert.Equal(["Another copy of the game holds the data folder, so the store is not written while it runs"], game.StepExpectingErrors(30));
+        Assert.True(game.ShowsText(StorageWatcher.HeldElsewhereText));
+        game.Tap("OK");
+        game.Run(4);
+        Assert.Equal(store, FileOf(game, "store.json"));
+
+        if (doesTheOtherSave)
+            File.WriteAllBytes(Path.Combine(game.DataFolder, "store.json"), other);
+        otherCopy.Dispose();
+        var errors = game.StepExpectingErrors((int)(4 / game.FrameLength));
+        game.Progress.Runes = 66;
+        game.Get<Progress>().Save();
+        errors = [.. errors, .. game.StepExpectingErrors((int)(4 / game.FrameLength))];
+
+        if (doesTheOtherSave)
+        {
+            Assert.Equal(["Another copy of the game wrote store.json while this one could not hold the data folder, so it is not written over"], errors);
+            Assert.True(game.ShowsText(StorageWatcher.OutdatedText));
+            Assert.Equal(other, FileOf(game, "store.json"));
+        }
+        else
+        {
+            Assert.Empty(errors);
+            Assert.Equal(66, (int)StoredProgress(game)["Runes"]!);
+            Assert.Null(DataFolderLock.TryTake(game.DataFolder));
+        }
     }
 
     [Theory]

@@ -85,17 +85,15 @@ internal sealed class WindowRun : IDisposable
     /// <summary>Stops the program in its tracks while something is done, and lets it go on after.</summary>
     public void Frozen(Action meanwhile)
     {
-        Signal("STOP");
+        Send("STOP");
         try
         {
             meanwhile();
         }
         finally
         {
-            Signal("CONT");
+            Send("CONT");
         }
-
-        void Signal(string name) => Process.Start("kill", [$"-{name}", $"{_program.Id}"]).WaitForExit();
     }
 
     /// <summary>Presses and releases with no pause between.</summary>
@@ -127,6 +125,9 @@ internal sealed class WindowRun : IDisposable
     public void Hide() => _display.Do($"windowunmap --sync {_window}");
 
     public void Show() => _display.Do($"windowmap --sync {_window}");
+
+    /// <summary>Sends the program a signal by its name, as kill does.</summary>
+    public void Send(string signal) => Process.Start("kill", [$"-{signal}", $"{_program.Id}"]).WaitForExit();
 
     /// <summary>Asks the window to close, as its close button does.</summary>
     public void Close() => _display.AskToClose(_window);

@@ -1,0 +1,54 @@
+using Morvane.Desktop;
+using Morvane.Workbench;
+
+namespace Morvane.Tests;
+
+public sealed class EndSignalWindowTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [WindowFact]
+    public void AKillOnTheMapClosesTheGameAsItsCloseButtonDoes()
+    {
+        using var play = new Playthrough(Saves.Early);
+        play.WaitForScene(SceneName.WorldMap);
+        play.Window.WaitForLog(DesktopHost.FirstPictureLine);
+        var analytics = play.Analytics;
+
+        play.Window.Send("TERM");
+
+        Assert.Equal(0, play.Window.WaitForExit(Patience));
+        Assert.EndsWith($" info The system asked the game to close (SIGTERM)\n", TheLinesBefore(DesktopHost.ClosingLine, play.Window.Log));
+        Assert.True(play.Analytics.Length > analytics.Length, "Nothing of the analytics that were still held was written.");
+        Assert.Contains("\"event\":\"activation\"", play.Analytics);
+    }
+
+    [WindowFact]
+    public void AnInterruptOrAHangUpClosesTheGameToo()
+    {
+        foreach (var (signal, isAway) in ((string, bool)[])[("INT", false), ("HUP", true)])
+        {
+            using var run = new WindowRun("Morvane.dll");
+            run.WaitForLog(DesktopHost.FirstPictureLine);
+
+            // Hidden, the game sleeps on the window's events.
+            if (isAway)
+            {
+                run.Hide();
+                Thread.Sleep(500);
+            }
+
+            run.Send(signal);
+
+            Assert.Equal(0, run.WaitForExit(Patience));
+            Assert.EndsWith($" info The system asked the game to close (SIG{signal})\n", TheLinesBefore(DesktopHost.ClosingLine, run.Log));
+        }
+    }
+
+    // The log up to the closing line, which must be its last.
+    private static string TheLinesBefore(string closing, string log)
+    {
+        Assert.EndsWith($" info {closing}\n", log);
+        return log[..log.LastIndexOf($"{log.Split('\n')[^2]}\n", StringComparison.Ordinal)];
+    }
+}
