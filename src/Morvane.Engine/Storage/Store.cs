@@ -96,8 +96,9 @@ public static class Store
         ToKeep.Clear();
         (_values, _lastGood, _asRead, _isDirty, _retryTime, Origin, IsFailing, WasFileMissing) = ([], null, null, false, 0, StoreOrigin.Intact, false, false);
         (IsHeldElsewhere, _isOutdated, _mainAtOpen) = (false, false, null);
-        DataFiles.Try(() => _mainAtOpen = File.Exists(DataFiles.PathOf(MainFile)) ? File.ReadAllBytes(DataFiles.PathOf(MainFile)) : null);
-        if (File.Exists(Path.Combine(Machine.Host.DataFolder, MainFile)))
+        var main = Path.Combine(Machine.Host.DataFolder, MainFile);
+        DataFiles.Try(() => _mainAtOpen = File.Exists(main) ? File.ReadAllBytes(main) : null);
+        if (File.Exists(main))
         {
             if (!TryLoad(MainFile))
                 Reject();

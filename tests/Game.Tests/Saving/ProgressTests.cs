@@ -209,7 +209,6 @@ public sealed class ProgressTests
     public void TheRecordAsReadOutlivesTheBackupAndIsKeptOnceForEachMendThatDrops(bool fromTheBackup)
     {
         var (later, again) = (JsonNode.Parse(Saves.Veteran.ToJson())!.AsObject(), Saves.Veteran);
-        Squads(later)[3]!["UnitName"] = "Kraken";
         Squads(later).Add(new JsonObject { ["CellIndex"] = 40, ["SquadLevel"] = 1, ["UnitName"] = 77 });
         var asRead = Encoded(later.ToJsonString());
         using var game = Open(SceneName.WorldMap, fromTheBackup ? Encoded("{") : asRead, fromTheBackup ? asRead : null);
@@ -225,7 +224,7 @@ public sealed class ProgressTests
 
         Assert.Equal(asRead, FileOf(game, "store.json.original-1"));
         Assert.Contains($" info The store as it was read from {(fromTheBackup ? "store.json.bak" : "store.json")} was kept as store.json.original-1,", Log(game));
-        Assert.Equal(22, game.Progress.PlayerFormationData.Squads.Length);
+        Assert.Equal(Saves.Veteran.PlayerFormationData.Squads, game.Progress.PlayerFormationData.Squads);
         Assert.Null(FileOf(game.Restart(), "store.json.original-2"));
 
         // A save that drops something again, after the first was mended, keeps its own.

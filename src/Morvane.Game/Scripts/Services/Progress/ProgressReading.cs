@@ -44,6 +44,8 @@ internal static class ProgressReading
                 return clean;
             }
 
+            // As the serializer does, a member named twice counts by its last value.
+            clean.Remove(member.Name);
             if (bad is not null)
                 mends.Add(new(Told(bad, "it was read as missing"), Drops: true));
             else
