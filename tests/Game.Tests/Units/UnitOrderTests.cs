@@ -41,6 +41,30 @@ public sealed class UnitOrderTests
         Assert.False(open.IsEnemyVisible(openTarget));
     }
 
+    // Nearer enemies behind rocks do not keep a holding unit from one that it can hit; of those, it takes the nearest.
+    [Fact]
+    public void A_holding_unit_shoots_the_nearest_enemy_in_its_line_of_fire()
+    {
+        using var arena = new Arena(root =>
+        {
+            Arena.Obstacle(root, 0, 6, 2);
+            Arena.Obstacle(root, -6, 4, 2);
+        });
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        UnitBase[] hidden = [arena.Dummy(SideColor.Red, 0, 10, UnitName.SigmaDrone), arena.Dummy(SideColor.Red, -10, 7, UnitName.SigmaDrone)];
+        var (inSight, fartherInSight) = (arena.Dummy(SideColor.Red, 16, 12, UnitName.SigmaDrone), arena.Dummy(SideColor.Red, 14, 19, UnitName.SigmaDrone));
+        drone.HoldPosition();
+        arena.Start();
+        Assert.All(hidden, enemy => Assert.False(drone.IsEnemyVisible(enemy)));
+        Assert.True(drone.IsEnemyVisible(inSight) && drone.IsEnemyVisible(fartherInSight));
+
+        arena.Game.RunUntil(() => drone.ShootingState == UnitShootingState.Shoot, timeout: 3);
+        Assert.Same(inSight, drone.TargetEnemy);
+        inSight.DieImmediately();
+        arena.Game.RunUntil(() => drone.TargetEnemy == fartherInSight && drone.ShootingState == UnitShootingState.Shoot, timeout: 3);
+        Assert.Equal(Vector3.Zero, drone.Transform.Position);
+    }
+
     // Given in the preparation, the order waits for the fight; then it keeps the unit from turning on anyone for a while.
     [Fact]
     public void A_move_order_waits_for_the_fight_and_then_blocks_the_search()

@@ -13,7 +13,7 @@ public sealed partial class UnitBase
     private const float StallTime = 3;
     private const float StallDrift = 1;
 
-    // Nearer its place than this, a marching unit has arrived.
+    // Nearer its place than this, a marching or walking unit has arrived.
     private const float MarchArrival = 1;
 
     [Inject] private readonly TaskManager _taskManager = null!;
@@ -27,6 +27,8 @@ public sealed partial class UnitBase
     private readonly PassedOverEnemies _passedOver = new();
     private Vector3 _stallPosition;
     private float _stallSince;
+    private Vector3 _walkDestination;
+    private float _firingWalkTime;
 
     public UnitBase? TargetEnemy { get; private set; }
 
@@ -37,6 +39,9 @@ public sealed partial class UnitBase
     public Vector3 MarchDestination { get; private set; }
 
     private static UnitsGeneralStaticData Tuning => StaticProvider.Data.UnitsStaticData.UnitsGeneralData;
+
+    /// <summary>On a walk that fires at what comes into its line of fire and chases nothing.</summary>
+    private bool IsOnFiringWalk => Clock.Now < _firingWalkTime;
 
     public void GeneralAttack()
     {
@@ -80,9 +85,24 @@ public sealed partial class UnitBase
         }
         else if (IsAlive)
         {
+            _firingWalkTime = 0;
             GoTo(point);
             BlockTargetUpdateTime(Tuning.BlockGoToTargetUpdateCooldown);
         }
+    }
+
+    /// <summary>
+    /// A walk that the battle sends a unit on during the fight, to the rally flag or to an objective, with no player pointing the way:
+    /// for as long as the player's move would bar it, the unit fires at what comes into its line of fire, chases nothing, and walks on
+    /// once nothing is left in it.
+    /// </summary>
+    public void GoToPointFiring(Vector3 point)
+    {
+        if (!IsAlive || !_battle.IsFighting)
+            return;
+
+        (_walkDestination, _firingWalkTime) = (point, Clock.Now + Tuning.BlockGoToTargetUpdateCooldown);
+        GoTo(point);
     }
 
     /// <summary>The player's attack order: for a while the unit keeps to this enemy.</summary>
@@ -94,6 +114,7 @@ public sealed partial class UnitBase
         }
         else if (IsAlive)
         {
+            _firingWalkTime = 0;
             _passedOver.Clear();
             AttackOrMove(enemy);
             BlockTargetUpdateTime(Tuning.BlockAttackTargetUpdateCooldown);
@@ -198,7 +219,7 @@ public sealed partial class UnitBase
     {
         if (order != Order)
             _passedOver.Clear();
-        Order = order;
+        (Order, _firingWalkTime) = (order, 0);
     }
 
     private void TurnOnNearestEnemy()
@@ -207,15 +228,25 @@ public sealed partial class UnitBase
         if (_battle.UnitsContainer is not { } units)
             return;
 
-        if (Order == UnitOrder.GeneralAttack)
+        if (Order == UnitOrder.GeneralAttack && !IsOnFiringWalk)
         {
             TurnOnNearestReachableEnemy(units);
             return;
         }
 
+        // Standing or walking without chasing, it shoots the nearest enemy that it can hit, which need not be the nearest one.
         if (units.TryGetNearestEnemy(this, out var enemy))
-            AttackIfVisible(enemy);
+            AttackIfVisible(units.TryGetNearestVisibleEnemy(this, out var visible) ? visible : enemy);
         KeepMarching();
+        WalkOnIfClear();
+    }
+
+    /// <summary>A unit that stopped on a firing walk to shoot goes on once it has nothing left to shoot.</summary>
+    private void WalkOnIfClear()
+    {
+        if (IsOnFiringWalk && ShootingState == UnitShootingState.Wait && Agent.IsStopped
+            && Transform.Position.GroundDistanceSquared(_walkDestination) > MarchArrival * MarchArrival)
+            GoTo(_walkDestination);
     }
 
     /// <summary>The attack order's choice: the nearest enemy, but for those that every walk so far has failed to reach.</summary>
@@ -268,8 +299,8 @@ public sealed partial class UnitBase
 
         _setDamageTargetUpdateTime = Clock.Now + Tuning.SetDamageTargetUpdateCooldown;
 
-        // On the march it answers only an attacker in its line of fire, and never leaves its way for one.
-        if (Order == UnitOrder.March)
+        // On the march or a firing walk it answers only an attacker in its line of fire, and never leaves its way for one.
+        if (Order == UnitOrder.March || IsOnFiringWalk)
             AttackIfVisible(attacker);
         else
             AttackOrMove(attacker);

@@ -11,6 +11,11 @@ public sealed class BattleUnitsContainer : MessageDispatcher<BattleUnitsContaine
     private readonly List<UnitBase> _blueArmy = [], _blueHeroes = [], _blueEnemies = [];
     private readonly List<UnitBase> _allUnits = [];
 
+    // Reused by every search, which runs one at a time.
+    private readonly List<(float Distance, UnitBase Enemy)> _inReach = [];
+
+    private static readonly Comparison<(float Distance, UnitBase Enemy)> ByDistance = static (a, b) => a.Distance.CompareTo(b.Distance);
+
     public IReadOnlyList<UnitBase> SelectedUnits => _selectedUnits;
 
     /// <summary>The hero that the player steers, if there is one.</summary>
@@ -68,6 +73,34 @@ public sealed class BattleUnitsContainer : MessageDispatcher<BattleUnitsContaine
         if (!nearestEnemy.Exists())
             nearestEnemy = nearestPassed;
         return nearestEnemy.Exists();
+    }
+
+    /// <summary>The living enemy nearest on the ground among those within the unit's reach and in its line of fire.</summary>
+    public bool TryGetNearestVisibleEnemy(UnitBase unit, [NotNullWhen(true)] out UnitBase? visibleEnemy)
+    {
+        var (position, reach) = (unit.Transform.Position, unit.WeaponDistance * unit.WeaponDistance);
+        _inReach.Clear();
+        foreach (var enemy in ListsOf(unit.UnitColor).Enemies)
+        {
+            if (enemy.IsAlive && position.GroundDistanceSquared(enemy.Transform.Position) is var distance && distance < reach)
+                _inReach.Add((distance, enemy));
+        }
+
+        // Nearest first: each test is a ray, and most searches end at the first.
+        _inReach.Sort(ByDistance);
+        foreach (var (_, enemy) in _inReach)
+        {
+            if (unit.IsEnemyVisible(enemy))
+            {
+                visibleEnemy = enemy;
+                _inReach.Clear();
+                return true;
+            }
+        }
+
+        _inReach.Clear();
+        visibleEnemy = null;
+        return false;
     }
 
     private (List<UnitBase> Army, List<UnitBase> Heroes, List<UnitBase> Enemies) ListsOf(SideColor color) => color switch

@@ -19,12 +19,13 @@ public sealed class GoToDefenceFlagCommand
             Perform(unit);
     }
 
-    /// <summary>Leaves alone the units that are shooting.</summary>
+    /// <summary>Brings back the idle units that have left the flag, and leaves those that stand at it, or shoot, where they are.</summary>
     public void PerformWaitingUnits()
     {
+        var flag = _battle.DefenceFlagManager.FlagPosition;
         foreach (var unit in _battle.UnitsContainer.GetUnits(SideColor.Blue))
         {
-            if (unit.ShootingState == UnitShootingState.Wait)
+            if (unit.ShootingState == UnitShootingState.Wait && !unit.IsAround(flag))
                 Perform(unit);
         }
     }
@@ -32,6 +33,6 @@ public sealed class GoToDefenceFlagCommand
     public void Perform(UnitBase unit)
     {
         if (unit.IsAlive)
-            unit.GoToPointWithBlock(unit.PlaceAround(_battle.DefenceFlagManager.FlagPosition));
+            unit.GoToPointFiring(unit.PlaceAround(_battle.DefenceFlagManager.FlagPosition));
     }
 }

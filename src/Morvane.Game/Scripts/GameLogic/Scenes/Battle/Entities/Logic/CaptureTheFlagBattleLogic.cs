@@ -22,6 +22,6 @@ public sealed class CaptureTheFlagBattleLogic : RevivalBattleLogic
         var flag = _battle.CaptureTheFlagManager.GetFlag();
         var (color, position) = flag.Exists() ? (flag.Color, flag.Transform.Position) : (SideColor.White, Vector3.Zero);
         if (enemy.UnitColor != color && Dice.Value < PushChance)
-            enemy.GoToPointWithBlock(position + PushSpread * Dice.InsideCircle().ToVector3());
+            enemy.GoToPointFiring(position + PushSpread * Dice.InsideCircle().ToVector3());
     }
 }

@@ -44,7 +44,7 @@ public sealed class KingOfTheHillBattleLogic : RevivalBattleLogic
     private static void PushToHill(UnitBase enemy)
     {
         if (Dice.Value < PushChance)
-            enemy.GoToPointWithBlock(PushSpread * Dice.InsideCircle().ToVector3());
+            enemy.GoToPointFiring(PushSpread * Dice.InsideCircle().ToVector3());
     }
 
     private IEnumerator<Wait> RushTheHill()
@@ -63,5 +63,5 @@ public sealed class KingOfTheHillBattleLogic : RevivalBattleLogic
 
     /// <summary>Around the hill, a unit keeps the offset that it has from its side's portal.</summary>
     private void GoToCenter(UnitBase unit) =>
-        unit.GoToPointWithBlock(unit.Transform.Position - _battle.MorvaneManager.MorvaneByColor[unit.UnitColor][0].Position);
+        unit.GoToPointFiring(unit.Transform.Position - _battle.MorvaneManager.MorvaneByColor[unit.UnitColor][0].Position);
 }
