@@ -41,9 +41,11 @@ public sealed class UnitOrderTests
         Assert.False(open.IsEnemyVisible(openTarget));
     }
 
-    // Nearer enemies behind rocks do not keep a holding unit from one that it can hit; of those, it takes the nearest.
-    [Fact]
-    public void A_holding_unit_shoots_the_nearest_enemy_in_its_line_of_fire()
+    // Nearer enemies behind rocks do not keep a holding or marching unit from one that it can hit; of those, it takes the nearest.
+    [Theory]
+    [InlineData(UnitOrder.HoldPosition)]
+    [InlineData(UnitOrder.March)]
+    public void A_unit_that_does_not_chase_shoots_the_nearest_enemy_in_its_line_of_fire(UnitOrder order)
     {
         using var arena = new Arena(root =>
         {
@@ -52,8 +54,11 @@ public sealed class UnitOrderTests
         });
         var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
         UnitBase[] hidden = [arena.Dummy(SideColor.Red, 0, 10, UnitName.SigmaDrone), arena.Dummy(SideColor.Red, -10, 7, UnitName.SigmaDrone)];
-        var (inSight, fartherInSight) = (arena.Dummy(SideColor.Red, 16, 12, UnitName.SigmaDrone), arena.Dummy(SideColor.Red, 14, 19, UnitName.SigmaDrone));
-        drone.HoldPosition();
+        var (inSight, fartherInSight) = (arena.Dummy(SideColor.Red, 16, 12, UnitName.SigmaDrone), arena.Dummy(SideColor.Red, 12, 16, UnitName.SigmaDrone));
+        if (order == UnitOrder.March)
+            drone.MarchTo(new(0, 0, -2));
+        else
+            drone.HoldPosition();
         arena.Start();
         Assert.All(hidden, enemy => Assert.False(drone.IsEnemyVisible(enemy)));
         Assert.True(drone.IsEnemyVisible(inSight) && drone.IsEnemyVisible(fartherInSight));
@@ -62,7 +67,7 @@ public sealed class UnitOrderTests
         Assert.Same(inSight, drone.TargetEnemy);
         inSight.DieImmediately();
         arena.Game.RunUntil(() => drone.TargetEnemy == fartherInSight && drone.ShootingState == UnitShootingState.Shoot, timeout: 3);
-        Assert.Equal(Vector3.Zero, drone.Transform.Position);
+        Assert.True(drone.Transform.Position.Z > -2.5f && Math.Abs(drone.Transform.Position.X) < 0.5f, "the unit walked toward an enemy");
     }
 
     // Given in the preparation, the order waits for the fight; then it keeps the unit from turning on anyone for a while.
@@ -219,9 +224,9 @@ public sealed class UnitOrderTests
         }
     }
 
-    // The nearest enemy stands walled in by boulders, so that only the hit makes the marching unit turn on the one that
-    // fired (unarmed, so that it provokes nobody by itself): it answers at once when the attacker is in its line of fire,
-    // and never leaves its way for one out of reach.
+    // The nearest enemy stands walled in by boulders, and the one that fires (unarmed, so that it provokes nobody by itself)
+    // comes only a frame before its shot, so that the hit and no search turns the marching unit on it: it answers at once when
+    // the attacker is in its line of fire, and never leaves its way for one out of reach.
     [Theory]
     [InlineData(12, 8, true)]
     [InlineData(16, 18, false)]
@@ -234,10 +239,11 @@ public sealed class UnitOrderTests
         });
         var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
         var walled = arena.Dummy(SideColor.Red, -6, 6);
-        var attacker = arena.Dummy(SideColor.Red, attackerX, attackerZ, UnitName.SigmaDrone);
         drone.MarchTo(new(0, 0, -40));
         arena.Start();
         arena.Game.Run(1);
+        var attacker = arena.Dummy(SideColor.Red, attackerX, attackerZ, UnitName.SigmaDrone);
+        arena.Game.Step();
         Assert.Equal((walled, UnitShootingState.Wait), (drone.TargetEnemy, drone.ShootingState));
 
         var nearest = float.MaxValue;
