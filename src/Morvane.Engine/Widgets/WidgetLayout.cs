@@ -11,6 +11,7 @@ internal static class WidgetLayout
 
     static WidgetLayout() => RunState.OnReset(() =>
     {
+        KeepsClear = true;
         Clear();
         SolidRects.Clear();
     });
@@ -20,6 +21,9 @@ internal static class WidgetLayout
 
     /// <summary>Where the buttons and panels of the screen roots stood at the last layout, but for any that fills the screen.</summary>
     public static ReadOnlySpan<Rect> Solids => CollectionsMarshal.AsSpan(SolidRects);
+
+    /// <summary>Off, the widgets in the world stand where their places are and under anything, as a check that looks for needless hiding wants.</summary>
+    public static bool KeepsClear { get; set; } = true;
 
     /// <summary>Lays out all but what is only there to be seen in the world.</summary>
     public static void Update() => Update(onlyTouchable: true);

@@ -78,6 +78,36 @@ public static class WidgetProbe
         }
     }
 
+    /// <summary>
+    /// The labels in the world that keep clear of the screen's edges and are hidden now, though their letters, with the pictures that
+    /// they are drawn on, would stand where they are, whole in the free part of the screen and under no button or panel.
+    /// </summary>
+    public static IEnumerable<Label> NeedlesslyHiddenLabels()
+    {
+        var wouldShow = new List<(Label Label, Rect Drawn, Rect Free)>();
+        WidgetLayout.KeepsClear = false;
+        try
+        {
+            foreach (var frame in Visible())
+            {
+                if (frame.SceneObject.FindInParents<WidgetRoot>() is WorldRoot { KeepsClearOf: { } clear } root
+                    && frame.Find<Label>() is { Enabled: true, Text.Length: > 0 } label)
+                    wouldShow.Add((label, DrawnUnder(label, root), WorldRoot.FreePart(clear)));
+            }
+        }
+        finally
+        {
+            WidgetLayout.KeepsClear = true;
+        }
+
+        var shown = VisibleLabels().ToHashSet();
+        foreach (var (label, drawn, free) in wouldShow)
+        {
+            if (!shown.Contains(label) && free.Encloses(drawn) && !RunsUnder(drawn))
+                yield return label;
+        }
+    }
+
     /// <summary>The visible buttons and panels on a screen root that stand partly off the screen.</summary>
     public static IEnumerable<Frame> OffScreenWidgets() => Visible().Where(frame => IsSolid(frame) && HangsOverTheEdge(frame));
 
@@ -103,6 +133,32 @@ public static class WidgetProbe
         var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
         var isLoose = frame.Placement.Clip == screen && frame.SceneObject.FindInParents<WidgetRoot>() is ScreenRoot;
         return isLoose && frame.ScreenRect.Intersect(screen.Grown(1)) != frame.ScreenRect;
+    }
+
+    // Its letters with their outline, and every picture that it lies on inside its root.
+    private static Rect DrawnUnder(Label label, WorldRoot root)
+    {
+        var drawn = label.TextRect.Grown(label.OutlineWidth * label.Frame.Placement.ToScreen.M11);
+        for (var frame = label.Frame; frame is not null; frame = frame.Parent)
+        {
+            if (frame.Find<Image>() is { Enabled: true } image && image.Color.A * frame.Placement.Tint.A >= FaintestSeen)
+                drawn = drawn.Union(frame.ScreenRect.Intersect(frame.Placement.Clip));
+            if (frame.SceneObject == root.SceneObject)
+                break;
+        }
+
+        return drawn;
+    }
+
+    private static bool RunsUnder(Rect drawn)
+    {
+        foreach (var solid in WidgetLayout.Solids)
+        {
+            if (!solid.Intersect(drawn).IsEmpty)
+                return true;
+        }
+
+        return false;
     }
 
     // By a picture drawn after it, that is not one of its own backgrounds.

@@ -75,7 +75,7 @@ public sealed class WorldRoot : WidgetRoot
         var scale = Math.Clamp(pixelsPerMetre / UnitsPerMetre / ScreenRoot.Scale, MinScale, MaxScale);
         var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
         var origin = point.AsVector2();
-        if (!screen.Grown(screen.Size.Y / 4).Contains(origin) || KeepsClearOf is { } clear && !TryKeepClear(ref origin, scale * ScreenRoot.Scale, screen, clear))
+        if (!screen.Grown(screen.Size.Y / 4).Contains(origin) || KeepsClearOf is { } clear && WidgetLayout.KeepsClear && !TryKeepClear(ref origin, scale * ScreenRoot.Scale, screen, clear))
             return false;
 
         ground = Ground(default, scale * ScreenRoot.Scale, origin, Placement.Step(scale, 2) * ScreenRoot.Scale);
@@ -110,4 +110,8 @@ public sealed class WorldRoot : WidgetRoot
 
         return false;
     }
+
+    /// <summary>The part of the screen that it keeps to, in pixels.</summary>
+    internal static Rect FreePart(Insets clear) =>
+        new(clear.LowerLeft * ScreenRoot.Scale, Machine.ScreenSize - clear.UpperRight * ScreenRoot.Scale);
 }

@@ -13,7 +13,7 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
     private static readonly SettingsFlagID[] LoweredSettings =
         [SettingsFlagID.Shadows, SettingsFlagID.PostProcessing, SettingsFlagID.HighQualityShaders, SettingsFlagID.GraphicsCorrection];
 
-    /// <summary>Text cut off, lying on other text, partly covered or too small to read, and widgets off the screen, in the pictures taken so far.</summary>
+    /// <summary>Text cut off, lying on other text, partly covered, hidden without need or too small to read, and widgets off the screen, in the pictures taken so far.</summary>
     public int Faults { get; private set; }
 
     /// <summary>Whether the filter asks for pictures of that name. A sheet may skip the way to those that it does not.</summary>
@@ -36,6 +36,8 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
             Fault(name, $"overlapped: \"{behind.Text}\" in {behind.SceneObject} under \"{front.Text}\" in {front.SceneObject}");
         foreach (var (label, cover) in WidgetProbe.CoveredLabels())
             Fault(name, $"partly covered: \"{label.Text}\" in {label.SceneObject} by {cover.SceneObject}");
+        foreach (var label in WidgetProbe.NeedlesslyHiddenLabels())
+            Fault(name, $"hidden without need: \"{label.Text}\" in {label.SceneObject}");
         foreach (var frame in WidgetProbe.OffScreenWidgets())
             Fault(name, $"off the screen: {frame.SceneObject}");
         foreach (var label in WidgetProbe.VisibleLabels().Where(label => SizeOnScreen(label) < Theme.SmallestText - Tolerance))
