@@ -80,19 +80,29 @@ public static class WidgetProbe
 
     /// <summary>
     /// The labels in the world that keep clear of the screen's edges and are hidden now, though their letters, with the pictures that
-    /// they are drawn on, would stand where they are, whole in the free part of the screen and under no button or panel.
+    /// they are drawn on, would stand where they are, whole in the free part of the screen and under no button or panel. The first label
+    /// of a root is its title, and one hidden with a title that had to be is hidden with need.
     /// </summary>
     public static IEnumerable<Label> NeedlesslyHiddenLabels()
     {
-        var wouldShow = new List<(Label Label, Rect Drawn, Rect Free)>();
+        var wouldShow = new List<(Label Label, bool IsClear)>();
+        var titlesHidden = new HashSet<WorldRoot>();
+        var titled = new HashSet<WorldRoot>();
         WidgetLayout.KeepsClear = false;
         try
         {
             foreach (var frame in Visible())
             {
-                if (frame.SceneObject.FindInParents<WidgetRoot>() is WorldRoot { KeepsClearOf: { } clear } root
-                    && frame.Find<Label>() is { Enabled: true, Text.Length: > 0 } label)
-                    wouldShow.Add((label, DrawnUnder(label, root), WorldRoot.FreePart(clear)));
+                if (frame.SceneObject.FindInParents<WidgetRoot>() is not WorldRoot { KeepsClearOf: { } clear } root
+                    || frame.Find<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+                    continue;
+
+                var drawn = DrawnUnder(label, root);
+                var isClear = WorldRoot.FreePart(clear).Encloses(drawn) && !RunsUnder(drawn);
+                if (titled.Add(root) && !isClear)
+                    titlesHidden.Add(root);
+                else if (!titlesHidden.Contains(root))
+                    wouldShow.Add((label, isClear));
             }
         }
         finally
@@ -101,9 +111,9 @@ public static class WidgetProbe
         }
 
         var shown = VisibleLabels().ToHashSet();
-        foreach (var (label, drawn, free) in wouldShow)
+        foreach (var (label, isClear) in wouldShow)
         {
-            if (!shown.Contains(label) && free.Encloses(drawn) && !RunsUnder(drawn))
+            if (isClear && !shown.Contains(label))
                 yield return label;
         }
     }
@@ -142,7 +152,7 @@ public static class WidgetProbe
         for (var frame = label.Frame; frame is not null; frame = frame.Parent)
         {
             if (frame.Find<Image>() is { Enabled: true } image && image.Color.A * frame.Placement.Tint.A >= FaintestSeen)
-                drawn = drawn.Union(frame.ScreenRect.Intersect(frame.Placement.Clip));
+                drawn = drawn.Union(frame.ScreenRect);
             if (frame.SceneObject == root.SceneObject)
                 break;
         }
