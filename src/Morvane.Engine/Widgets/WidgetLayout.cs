@@ -8,6 +8,7 @@ internal static class WidgetLayout
     private static readonly List<Node> PlacedNodes = [];
     private static readonly List<Widget> PlacedWidgets = [];
     private static readonly List<Rect> SolidRects = [];
+    private static readonly List<(int Start, int End, Rect Drawn)> Pieces = [];
 
     static WidgetLayout() => RunState.OnReset(() =>
     {
@@ -93,6 +94,97 @@ internal static class WidgetLayout
 
         foreach (var node in Nodes[firstNode..])
             Place(node, ground, isInWorld: root is WorldRoot);
+        if (root is WorldRoot { KeepsClearOf: { } clear } && KeepsClear)
+            KeepClear(firstNode, ground, WorldRoot.FreePart(clear));
+    }
+
+    // Slides what a root in the world draws into the free part across, and takes out each piece that would still be cut or run under.
+    private static void KeepClear(int firstNode, Placement ground, Rect free)
+    {
+        FindPieces(firstNode);
+        var drawn = default(Rect);
+        foreach (var piece in Pieces)
+            drawn = drawn.Union(piece.Drawn);
+        if (drawn.IsEmpty)
+            return;
+
+        var slide = drawn.Size.X > free.Size.X ? 0 : MathF.Max(free.Min.X - drawn.Min.X, 0) + MathF.Min(free.Max.X - drawn.Max.X, 0);
+        if (slide != 0)
+        {
+            ground.ToScreen.M31 += slide;
+            foreach (var node in Nodes[firstNode..])
+                Place(node, ground, isInWorld: true);
+            for (var i = 0; i < Pieces.Count; i++)
+                Pieces[i] = Pieces[i] with { Drawn = Pieces[i].Drawn.IsEmpty ? default : new(Pieces[i].Drawn.Min + new Vector2(slide, 0), Pieces[i].Drawn.Max + new Vector2(slide, 0)) };
+        }
+
+        var title = -1;
+        for (var i = 0; i < Pieces.Count && title < 0; i++)
+            title = Pieces[i].Drawn.IsEmpty ? -1 : i;
+        for (var i = Pieces.Count - 1; i >= 0; i--)
+        {
+            var (start, end, piece) = Pieces[i];
+            if (piece.IsEmpty || free.Encloses(piece) && !RunsUnderTheScreen(piece))
+                continue;
+
+            if (i == title)
+                (start, end) = (firstNode, PlacedNodes.Count);
+            PlacedNodes.RemoveRange(start, end - start);
+            if (i == title)
+                return;
+        }
+    }
+
+    // The frames just inside the root, each with all inside it, or the whole root where it draws itself.
+    private static void FindPieces(int firstNode)
+    {
+        Pieces.Clear();
+        var nodes = Nodes;
+        var root = nodes[firstNode].Frame;
+        if (!Drawn(nodes[firstNode]).IsEmpty)
+        {
+            var whole = default(Rect);
+            for (var i = firstNode; i < nodes.Length; i++)
+                whole = whole.Union(Drawn(nodes[i]));
+            Pieces.Add((firstNode, nodes.Length, whole));
+            return;
+        }
+
+        for (var i = firstNode + 1; i < nodes.Length; i++)
+        {
+            if (nodes[i].Parent == root)
+                Pieces.Add((i, i + 1, Drawn(nodes[i])));
+            else
+                Pieces[^1] = Pieces[^1] with { End = i + 1, Drawn = Pieces[^1].Drawn.Union(Drawn(nodes[i])) };
+        }
+    }
+
+    // Where its letters, with their outline, or its picture come, on the screen or off it.
+    private static Rect Drawn(in Node node)
+    {
+        ref readonly var placement = ref node.Frame.Placement;
+        var drawn = default(Rect);
+        foreach (var widget in node.Widgets)
+        {
+            if (widget is Label { Text.Length: > 0 } label)
+                drawn = drawn.Union(label.TextRect.Grown(label.OutlineWidth * placement.ToScreen.M11));
+            else if (widget is Image image && image.Color.A * placement.Tint.A > 0)
+                drawn = drawn.Union(placement.ScreenRect);
+        }
+
+        return drawn;
+    }
+
+    // As the screen stood at the last layout: a window that opens pops in over a few frames, so the one frame it is late goes unseen.
+    private static bool RunsUnderTheScreen(Rect place)
+    {
+        foreach (var solid in Solids)
+        {
+            if (!solid.Intersect(place).IsEmpty)
+                return true;
+        }
+
+        return false;
     }
 
     private static void Collect(SceneObject sceneObject, Frame? parent)

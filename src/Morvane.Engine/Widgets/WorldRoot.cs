@@ -29,9 +29,11 @@ public sealed class WorldRoot : WidgetRoot
     public float MaxScale { get; set; } = 1.5f;
 
     /// <summary>
-    /// Interface units along each screen edge that its frame keeps out of, as under a bar: it slides sideways to stay whole
-    /// while its place is in the free part of the screen, and is hidden while it would be cut or covered otherwise, or would run
-    /// under a button or panel of the screen. Null lets it run off the screen with its place, and under anything.
+    /// Interface units along each screen edge that what it draws keeps out of, as under a bar: it slides sideways to stay whole
+    /// while its place is in the free part of the screen across. Each frame just inside its root is a piece that is hidden on its own
+    /// while what it draws (letters, pictures) would be cut there, or would run under a button or panel of the screen; the first piece
+    /// that draws is its title, and where the title is hidden, so is the rest. A root that draws itself is one piece. Null lets it run
+    /// off the screen with its place, and under anything.
     /// </summary>
     public Insets? KeepsClearOf { get; set; }
 
@@ -75,40 +77,13 @@ public sealed class WorldRoot : WidgetRoot
         var scale = Math.Clamp(pixelsPerMetre / UnitsPerMetre / ScreenRoot.Scale, MinScale, MaxScale);
         var screen = new Rect(Vector2.Zero, Machine.ScreenSize);
         var origin = point.AsVector2();
-        if (!screen.Grown(screen.Size.Y / 4).Contains(origin) || KeepsClearOf is { } clear && WidgetLayout.KeepsClear && !TryKeepClear(ref origin, scale * ScreenRoot.Scale, screen, clear))
+        if (!screen.Grown(screen.Size.Y / 4).Contains(origin)
+            || KeepsClearOf is { } clear && WidgetLayout.KeepsClear && FreePart(clear) is var free && (origin.X < free.Min.X || origin.X > free.Max.X))
             return false;
 
         ground = Ground(default, scale * ScreenRoot.Scale, origin, Placement.Step(scale, 2) * ScreenRoot.Scale);
         ground.IgnoresPointer = !TakesPointer;
         return true;
-    }
-
-    // Slides the frame by the least that brings it inside the free part across; false where it cannot stand there whole.
-    private bool TryKeepClear(ref Vector2 origin, float pixelsPerUnit, Rect screen, Insets clear)
-    {
-        if (SceneObject.Find<Frame>() is not { } frame)
-            return true;
-
-        var free = new Rect(screen.Min + clear.LowerLeft * ScreenRoot.Scale, screen.Max - clear.UpperRight * ScreenRoot.Scale);
-        var lowest = free.Min + frame.Pivot * frame.SizeDelta * pixelsPerUnit;
-        var highest = free.Max - (Vector2.One - frame.Pivot) * frame.SizeDelta * pixelsPerUnit;
-        if (origin.X < free.Min.X || origin.X > free.Max.X || origin.Y < lowest.Y || origin.Y > highest.Y || lowest.X > highest.X)
-            return false;
-
-        origin.X = Math.Clamp(origin.X, lowest.X, highest.X);
-        return !RunsUnderTheScreen(new(origin - frame.Pivot * frame.SizeDelta * pixelsPerUnit, origin + (Vector2.One - frame.Pivot) * frame.SizeDelta * pixelsPerUnit));
-    }
-
-    // As the screen stood at the last layout: a window that opens pops in over a few frames, so the one frame it is late goes unseen.
-    private static bool RunsUnderTheScreen(Rect place)
-    {
-        foreach (var solid in WidgetLayout.Solids)
-        {
-            if (solid.Intersect(place) is { IsEmpty: false })
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>The part of the screen that it keeps to, in pixels.</summary>

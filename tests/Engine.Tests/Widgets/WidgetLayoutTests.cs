@@ -143,6 +143,50 @@ public sealed class WidgetLayoutTests : IDisposable
         Assert.Equal(isShown ? 8 : 4, WidgetPainter.Paint().Vertices.Length);
     }
 
+    // A name over a plate over a row of two squares, in a frame of 200 by 70 below its place. The letters of "Ford" stand from 2 to 18
+    // below the place, some 36 wide; the plate from 22 to 50 below, 80 wide; the squares from 56 to 66, 24 wide.
+    [Theory]
+    [InlineData(640, 400, null, "Name Plate Square Square")]
+    [InlineData(640, 400, new float[] { 680, 370, 200, 40 }, "Name Plate Square Square")] // a card in the frame beside the name
+    [InlineData(640, 400, new float[] { 600, 300, 200, 40 }, "Name Plate")] // a card over the squares
+    [InlineData(640, 400, new float[] { 665, 350, 200, 20 }, "Name Square Square")] // over the plate's end
+    [InlineData(640, 400, new float[] { 650, 380, 200, 40 }, "")] // over the end of the name: the rest goes with it
+    [InlineData(640, 649, null, "Name Plate Square Square")] // the frame, not the letters, under the top bar
+    [InlineData(640, 652, null, "")] // the name under the top bar
+    [InlineData(640, 70, null, "Name Plate")] // the squares below the screen's edge
+    [InlineData(1262, 400, null, "Name Plate Square Square")] // near the right edge: slides in by the width of the plate
+    public void AWorldLabelKeptClearHidesEachPieceOnlyWhereWhatItDrawsWouldBeCutOrRunUnder(float x, float y, float[]? card, string shown)
+    {
+        Machine.Resize(1280, 720);
+        SceneObject.Create("Camera").Add<Camera>();
+        var label = SceneObject.Create("Label");
+        label.Add(new Frame { SizeDelta = new(200, 70), Pivot = Anchor.Top });
+        label.Add(new WorldRoot { MinScale = 1, MaxScale = 1, KeepsClearOf = new(8, 72, 8, 8) });
+        label.Child("Name").Add(new Frame().Place(Anchor.Top, new(0, 0), new(200, 20))).SceneObject.Add(new Label { Text = "Ford", FontSize = 16 });
+        label.Child("Plate").Add(new Frame().Place(Anchor.Top, new(0, -22), new(80, 28))).SceneObject.Add<Image>();
+        var squares = label.Child("Squares").Add(new Frame().Place(Anchor.Top, new(0, -56), new(24, 10))).SceneObject;
+        squares.Add(new RowLayout { Spacing = 4 });
+        for (var i = 0; i < 2; i++)
+            squares.Child("Square").Add(new Frame { SizeDelta = new(10, 10) }).SceneObject.Add<Image>();
+        label.Transform.Position = WorldAt(new(x, y), depth: 60);
+        if (card is [var left, var bottom, var width, var height])
+        {
+            var front = _screen.Box("Card", left, bottom, width, height);
+            (front.Get<Frame>().TakesPointer, front.Add<Image>().Color) = (true, Color.White);
+        }
+
+        _host.Step(2);
+
+        var drawn = WidgetProbe.Visible().Where(frame => frame.SceneObject.Name is "Name" or "Plate" or "Square").ToArray();
+        Assert.Equal(shown, string.Join(' ', drawn.Select(frame => frame.SceneObject.Name)));
+        var free = new Rect(8, 8, 1264, 640);
+        foreach (var frame in drawn)
+        {
+            var letters = frame.Find<Label>()?.TextRect ?? frame.ScreenRect;
+            Assert.True(letters.Min.X >= free.Min.X - 0.01f && letters.Max.X <= free.Max.X + 0.01f, $"{frame.SceneObject.Name} is at {letters}.");
+        }
+    }
+
     // The camera looks along z from the origin, so at one depth the pixel moves evenly with x and y.
     private static Vector3 WorldAt(Vector2 pixel, float depth)
     {

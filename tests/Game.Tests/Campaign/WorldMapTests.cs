@@ -59,6 +59,25 @@ public sealed class WorldMapTests
         Assert.Empty(WidgetProbe.CoveredLabels().Select(pair => pair.Label.Text));
     }
 
+    // The home, held, draws only its name; Swan Gate, which the open mission names, stands just above its window.
+    [Theory]
+    [InlineData(0, false, "Dawnwatch", 1280, 720)]
+    [InlineData(0, false, "Dawnwatch", 960, 540)]
+    [InlineData(2, true, "Swan Gate", 1280, 720)]
+    [InlineData(2, true, "Swan Gate", 2560, 1440)]
+    public void ANameOnTheMapIsHiddenOnlyWhereWhatItDrawsWouldRunUnderThePanels(int chapters, bool opensTheMission, string name, int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AfterChapter(chapters));
+        Machine.Resize(width, height);
+        if (opensTheMission)
+            game.Tap("Mission");
+        game.Run(0.5f);
+
+        Assert.True(game.ShowsText(name));
+        Assert.Empty(WidgetProbe.NeedlesslyHiddenLabels().Select(label => label.Text));
+        Assert.Empty(WidgetProbe.CoveredLabels().Select(pair => pair.Label.Text));
+    }
+
     [Fact]
     public void TheMapShowsHowTheCampaignStands()
     {

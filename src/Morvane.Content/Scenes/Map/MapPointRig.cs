@@ -85,8 +85,9 @@ internal static class MapPointRig
         logo.Add(new WorldRoot { UnitsPerMetre = 8, MinScale = 0.94f, MaxScale = 1.25f, KeepsClearOf = LabelClearance });
         logo.Text(GameData.All.WorldMapStaticData.GetPointName(site.PointID), 16).Bold().Outlined(2).At(Anchor.Top);
 
-        // Only an enemy's point has a level worth knowing.
-        var threat = logo.Box("Threat").Inactive();
+        // Only an enemy's point has a level worth knowing. Its plate and its squares lie straight in the label, so that each is kept
+        // clear of the interface on its own, as the name is.
+        var threat = logo.Child("Threat").Inactive();
         logo.Add(ByAllegiance(point, logo.Box("Safe"), threat));
 
         var plate = threat.Picture(Theme.Plate).At(Anchor.Top, 0, -22, 0, 28).SceneObject.AsRow(4, new(9, 0));
