@@ -60,6 +60,31 @@ public sealed class StoryStepTests : IDisposable
         }
     }
 
+    // The closing picture comes a second into the banner, and the question after it: the banner waits behind both, and plays on after.
+    [Fact]
+    public void TheNewMissionsBannerWaitsBehindTheClosingPictureAndTheQuestion()
+    {
+        while (World.FindAll<DialogWindow>().Length > 0)
+            _game.Tap("Continue");
+        _game.Run(0.5f);
+        Assert.True(_game.ShowsText("NEW MISSION"));
+
+        _game.RunUntil(() => _game.ShowsText(Finished.FinalWindow!.Description), timeout: 2);
+        _game.Run(4);
+        Assert.False(_game.ShowsText("NEW MISSION"));
+        _game.Tap("Continue");
+        _game.Run(0.5f);
+        Assert.Single(World.FindAll<ReviewWindow>());
+        Assert.False(_game.ShowsText("NEW MISSION"));
+        Assert.Single(World.FindAll<WorldMapMissionCompletedAnimView>());
+
+        _game.Tap("Close");
+        _game.Run(0.5f);
+        Assert.True(_game.ShowsText("NEW MISSION"));
+        _game.Run(2.5f);
+        Assert.Empty(World.FindAll<WorldMapMissionCompletedAnimView>());
+    }
+
     [Fact]
     public void TheRewardsNoticesStandBesideTheClosingPicture()
     {

@@ -31,6 +31,11 @@ internal sealed class StorySheet : IGallerySheet
         // The scrolls follow the runes by half a second, and the window comes a second after the last line.
         game.Run(1.6f);
         studio.Shoot(game, "chapter-closing");
+
+        // The new mission's banner has waited behind the tale, and plays on once it is closed.
+        game.Tap("Continue");
+        game.Run(0.5f);
+        studio.Shoot(game, "chapter-closing-banner");
     }
 
     private static void ShootMapLessons(Studio studio)

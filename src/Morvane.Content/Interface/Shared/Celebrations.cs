@@ -36,6 +36,7 @@ internal static class Celebrations
         root.Add(new AlphaGroup { Alpha = 0 });
         root.Add(new Animator { Graph = Flourish, IsUnscaled = true });
         root.Add<Dismissal>();
+        root.Add(new WaitsForWindows(banner));
         root.Add<TView>();
         return root;
     }

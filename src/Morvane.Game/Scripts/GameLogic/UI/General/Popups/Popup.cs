@@ -1,7 +1,7 @@
 namespace GameLogic.UI.General.Popups;
 
-/// <summary>A window that lives until it is answered.</summary>
-public abstract class Popup : Component
+/// <summary>A window that lives until it is answered. Those open now are <see cref="Tracked{TSelf}.Running"/>.</summary>
+public abstract class Popup : Tracked<Popup>
 {
     private bool _isAnswered;
 
