@@ -5,6 +5,9 @@ public static partial class Ui
 {
     private const float UsualDarkness = 0.85f;
 
+    /// <summary>How far a window's title ribbon stands above its top.</summary>
+    public const float RibbonRise = 28;
+
     private static AnimationGraph PopIn => field ??= AnimationGraph.Of(new AnimationClip(0.28f).Scale("", (0, 0.9f), (0.17f, 1.015f), (0.28f, 1)));
 
     /// <summary>A dormant root over the whole screen, for a template.</summary>
@@ -63,7 +66,7 @@ public static partial class Ui
             panel.Add(new Animator { Graph = PopIn, IsUnscaled = true });
             panel.EmitSound(InterfaceSounds.WindowOpen, Mix.Sounds);
             if (title is not null)
-                panel.Ribbon(title).Floating().At(Anchor.Top, 0, 28);
+                panel.Ribbon(title).Floating().At(Anchor.Top, 0, RibbonRise);
             return panel;
         }
 

@@ -33,4 +33,26 @@ public sealed class CollectionTests
                 (sceneries._ellariVision.IsActive, sceneries._drakhinsVision.IsActive, sceneries._xordsVision.IsActive));
         }
     }
+
+    // The lesson's window pops up in the middle, but its ribbon keeps below the top bar, where the kind shown has its title.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    public void TheCollectionsLessonStandsBelowTheTitleOfTheKindShown(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.New, SceneName.Army);
+        Machine.Resize(width, height);
+        game.Run(1.5f);
+        game.Visit("Continue");
+        game.Visit("Recruit");
+        game.Settle();
+
+        var (ribbon, window) = (game.FindWidget("Tutorial/Window/Ribbon").ScreenRect, game.FindWidget("Tutorial/Window").ScreenRect);
+        Assert.True(ribbon.Max.Y <= Machine.ScreenSize.Y - SharedPanels.TopBarHeight * ScreenRoot.Scale, $"The lesson's ribbon is at {ribbon}.");
+        Assert.True(window.Min.Y >= 0, $"The lesson's window is at {window}.");
+        var titles = WidgetProbe.Named("Ribbon").Select(title => title.ScreenRect).Where(title => title != ribbon).ToArray();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.True(title.Intersect(ribbon).IsEmpty, $"A title at {title} lies under the lesson's at {ribbon}."));
+    }
 }

@@ -60,6 +60,7 @@ internal static class StoryPopups
         var root = Ui.Root(name, SortOrders.Story).Fading();
         root.Add(view);
         var window = root.Window(title, PictureWidth + 72);
+        window.Add(new BelowTheTopBar(title is null ? 0 : Ui.RibbonRise));
         picture = window.Framed(null, PictureWidth, PictureWidth / 2);
         view._tutorialText = window.Text(size: 20).Named("Message");
         window.PrimaryButton("Continue", view.OnContinueClick, width: 240);
