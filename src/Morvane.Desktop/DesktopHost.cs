@@ -68,7 +68,9 @@ public static class DesktopHost
             {
                 // Minimised or hidden, the game stands still and silent; back again, it goes on where it stood.
                 speakers.Pause();
+                Guard.Run(window, static window => window.KeepPicture());
                 window.WaitWhileAway();
+                Guard.Run(window, static window => window.ShowKeptPicture());
                 speakers.Resume();
                 pacer.Restart();
                 continue;

@@ -12,6 +12,7 @@ public sealed class Renderer
     private readonly RenderTarget _window;
     private readonly RenderTarget _picture;
     private readonly RenderTarget _multisampled;
+    private readonly RenderTarget _kept;
 
     internal Renderer(GraphicsDevice device)
     {
@@ -21,6 +22,7 @@ public sealed class Renderer
         _window = new(device, RenderTarget.Kind.Window);
         _picture = new(device, RenderTarget.Kind.ColorAndDepth);
         _multisampled = new(device, RenderTarget.Kind.Multisampled);
+        _kept = new(device, RenderTarget.Kind.Color);
     }
 
     /// <summary>Of the last picture.</summary>
@@ -39,6 +41,18 @@ public sealed class Renderer
     }
 
     internal void Draw() => Draw(_window);
+
+    /// <summary>Draws the game as it stands into a picture kept aside, for <see cref="ShowKept"/>.</summary>
+    internal void Keep() => Draw(_kept);
+
+    /// <summary>Puts the kept picture on the window, or draws afresh where the window has changed its size since.</summary>
+    internal void ShowKept()
+    {
+        if ((_kept.Width, _kept.Height) == ((int)Machine.ScreenSize.X, (int)Machine.ScreenSize.Y))
+            _kept.CopyTo(_window);
+        else
+            Draw();
+    }
 
     private void Draw(RenderTarget output)
     {

@@ -83,6 +83,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Draws the game as it stands into a picture kept aside, while it is away: the window's own picture is lost meanwhile.</summary>
+    public void KeepPicture() => Renderer.Keep();
+
+    /// <summary>Back from away, shows the kept picture at once, where drawing one afresh would leave the window black for as long as that takes.</summary>
+    public void ShowKeptPicture()
+    {
+        if (IsAway)
+            return;
+
+        Renderer.ShowKept();
+        SDL_GL_SwapWindow(_window);
+    }
+
     /// <summary>Draws the running game and shows it.</summary>
     public void Present()
     {
