@@ -12,33 +12,46 @@ public sealed class SiegeApproachTests(ITestOutputHelper output)
     public static TheoryData<SceneName> Sieges => [SceneName.EllariBattlefield, SceneName.XordsBattlefield, SceneName.DrakhinsBattlefield];
 
     /// <summary>Every kind that fights in the line and is armed: neither hero, building, titan nor the unlisted, nor the unarmed beacon.</summary>
-    private static IEnumerable<UnitName> LineTroops =>
+    private static IEnumerable<UnitStaticData> LineTroops =>
         from kind in GameData.All.UnitsStaticData.UnitsData
         where kind.IsVisible && !kind.IsHero && !kind.Is(UnitType.Building) && !kind.IsTitanic() && kind.UnitName != UnitName.SigmaDrone
-        select kind.UnitName;
+        select kind;
+
+    /// <summary>Every titan and every hero, each alone on the field.</summary>
+    private static IEnumerable<UnitStaticData> Leaders =>
+        from kind in GameData.All.UnitsStaticData.UnitsData
+        where kind.IsVisible && (kind.IsHero || kind.IsTitanic())
+        select kind;
 
     [Theory]
     [MemberData(nameof(Sieges))]
-    public void EveryLoneSquadClosesInAndKeepsStriking(SceneName scene)
+    public void EveryLoneSquadClosesInAndKeepsStriking(SceneName scene) => Watch(scene, LineTroops);
+
+    [Theory]
+    [MemberData(nameof(Sieges))]
+    public void EveryLoneTitanAndHeroClosesInAndKeepsStriking(SceneName scene) => Watch(scene, Leaders);
+
+    private void Watch(SceneName scene, IEnumerable<UnitStaticData> kinds)
     {
         var stalled = new List<string>();
         output.WriteLine($"{"layout",-20} {"kind",-18} {"first blow s",12} {"longest pause s",16}");
-        foreach (var kind in LineTroops)
+        foreach (var kind in kinds)
         {
             var (first, pause) = Blows(scene, kind);
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{scene,-20} {kind,-18} {first,12:0.0} {pause,16:0.0}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{scene,-20} {kind.UnitName,-18} {first,12:0.0} {pause,16:0.0}"));
             if (first > LongestPause || pause > LongestPause)
-                stalled.Add(kind.ToString());
+                stalled.Add(kind.UnitName.ToString());
         }
 
         Assert.True(stalled.Count == 0, $"Struck nothing for over {LongestPause} s: {string.Join(", ", stalled)}");
     }
 
     /// <summary>The seconds to the squad's first blow, and the longest stretch without one while an enemy was left.</summary>
-    private static (float First, float LongestPause) Blows(SceneName scene, UnitName kind)
+    private static (float First, float LongestPause) Blows(SceneName scene, UnitStaticData kind)
     {
+        // A titan's squad stands on a big cell.
         var save = Saves.Early;
-        save.PlayerFormationData = new(BattleSteps.Squads(kind, 10, 15));
+        save.PlayerFormationData = new(BattleSteps.Squads(kind.UnitName, 10, kind.IsTitanic() ? 0 : 15));
         using var game = TestGame.Stage(_ => { }, save);
         game.FrameLength = 1f / 20;
         game.LoadBattle(BattleSteps.PointOf(scene, BattleType.Attack).PointID);
