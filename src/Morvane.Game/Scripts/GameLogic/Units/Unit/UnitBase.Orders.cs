@@ -6,7 +6,7 @@ public sealed partial class UnitBase
     private const float ShortestWay = 0.8f;
     private const float LongestWay = 1.2f;
 
-    // The share of its reach at which a unit halts before a building: any nearer, and a long barrel reaches past the wall it aims at.
+    // The share of its reach at which a unit halts before a building whose wall its barrel could reach past.
     private const float NearestToBuilding = 0.25f;
 
     // A unit that has stood this long, this near one spot, with an enemy in range but behind something, cannot get round to it.
@@ -23,6 +23,7 @@ public sealed partial class UnitBase
     private float _targetUpdateTime = float.MaxValue;
     private float _setDamageTargetUpdateTime;
     private Action? _searchTask;
+    private Weapon[]? _weapons;
     private bool _isSearchQueued;
     private readonly PassedOverEnemies _passedOver = new();
     private Vector3 _stallPosition;
@@ -134,7 +135,7 @@ public sealed partial class UnitBase
         ShootingState = this.IsEnemyVisible(enemy) ? UnitShootingState.Shoot : UnitShootingState.Wait;
     }
 
-    /// <summary>Walks a randomly varied part of the way, so that a squad spreads out, and never right up to a building.</summary>
+    /// <summary>Walks a randomly varied part of the way, so that a squad spreads out, and never right up to a wall that its barrel could reach past.</summary>
     public void MoveToEnemy()
     {
         if (!IsAlive || !TargetEnemy.Exists())
@@ -145,7 +146,7 @@ public sealed partial class UnitBase
 
         // A unit already about that near would fire but for something in the way, which the whole walk takes it round.
         var (distance, nearest) = (MathF.Sqrt(from.GroundDistanceSquared(to)), WeaponDistance * NearestToBuilding);
-        if (TargetEnemy.StaticData.Is(UnitType.Building) && distance > nearest * 2)
+        if (TargetEnemy.StaticData.Is(UnitType.Building) && distance > nearest * 2 && MuzzleReach() > Thinnest(TargetEnemy))
             way = MathF.Min(way, 1 - nearest / distance);
 
         Walk(Vector3.Lerp(from, to, way));
@@ -204,6 +205,30 @@ public sealed partial class UnitBase
             FindNextTarget();
         else
             _targetUpdateTime = Clock.Now + Tuning.TargetUpdateCooldown;
+    }
+
+    /// <summary>How far out from its centre the furthest of its muzzles stands, over the ground.</summary>
+    private float MuzzleReach()
+    {
+        var reach = 0f;
+        foreach (var weapon in _weapons ??= [.. SceneObject.FindAll<Weapon>()])
+            reach = MathF.Max(reach, MathF.Sqrt(weapon.Transform.Position.GroundDistanceSquared(Transform.Position)));
+        return reach;
+    }
+
+    /// <summary>A building's wall at its thinnest, over the ground. A muzzle that stops inside it still strikes it.</summary>
+    private static float Thinnest(UnitBase building)
+    {
+        var scale = building.Transform.Scale;
+        foreach (var component in building.SceneObject.Components)
+        {
+            if (component is BoxCollider { IsTrigger: false } box)
+                return MathF.Min(box.Size.X * scale.X, box.Size.Z * scale.Z);
+            if (component is RoundCollider { IsTrigger: false } round)
+                return 2 * round.Radius * MathF.Min(scale.X, scale.Z);
+        }
+
+        return 0;
     }
 
     private void Walk(Vector3 destination)
