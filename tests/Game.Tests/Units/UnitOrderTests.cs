@@ -224,6 +224,30 @@ public sealed class UnitOrderTests
         }
     }
 
+    // Sent to a post while on the march, by the player or to the rally flag, it fights there and stays, rather than walk back to its place.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marching_unit_sent_elsewhere_fights_there_and_stays(bool isRallied)
+    {
+        using var arena = new Arena();
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        var enemy = arena.Dummy(SideColor.Red, -20, 30);
+        enemy.InitStats(wounds: drone.Damage * 2, armor: 0, damage: 0, enemy.SkillCooldown);
+        drone.MarchTo(new(30, 0, 0));
+        arena.Start();
+        arena.Game.Run(1);
+
+        var post = new Vector3(-20, 0, 12);
+        if (isRallied)
+            drone.GoToPointFiring(post);
+        else
+            drone.GoToPointWithBlock(post);
+        arena.Game.RunUntil(() => !enemy.IsAlive, timeout: 20);
+        arena.Game.Run(4);
+        Assert.True(drone.Transform.Position.GroundDistanceSquared(post) < 5 * 5, $"the unit left its post for {drone.Transform.Position}");
+    }
+
     // The nearest enemy stands walled in by boulders, and the one that fires (unarmed, so that it provokes nobody by itself)
     // comes only a frame before its shot, so that the hit and no search turns the marching unit on it: it answers at once when
     // the attacker is in its line of fire, and never leaves its way for one out of reach.

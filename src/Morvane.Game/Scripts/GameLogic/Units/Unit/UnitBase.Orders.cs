@@ -30,6 +30,7 @@ public sealed partial class UnitBase
     private float _stallSince;
     private Vector3 _walkDestination;
     private float _firingWalkTime;
+    private bool _isSentOffTheMarch;
 
     public UnitBase? TargetEnemy { get; private set; }
 
@@ -71,6 +72,9 @@ public sealed partial class UnitBase
 
     public void GoTo(Vector3 destination)
     {
+        // A marching unit sent elsewhere stays there, and does not walk back to its place after a fight.
+        _isSentOffTheMarch = destination != MarchDestination;
+
         // Sent away from where it stood, it may find a way round to those it passed over there.
         if (Transform.Position.GroundDistanceSquared(destination) > StallDrift * StallDrift)
             _passedOver.Clear();
@@ -311,7 +315,7 @@ public sealed partial class UnitBase
     /// <summary>A marching unit that stopped to fire, and has nothing left in its line of fire, walks on.</summary>
     private void KeepMarching()
     {
-        if (Order == UnitOrder.March && ShootingState == UnitShootingState.Wait && Agent.IsStopped
+        if (Order == UnitOrder.March && !_isSentOffTheMarch && ShootingState == UnitShootingState.Wait && Agent.IsStopped
             && Transform.Position.GroundDistanceSquared(MarchDestination) > MarchArrival * MarchArrival)
             GoTo(MarchDestination);
     }
