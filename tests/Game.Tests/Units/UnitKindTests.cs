@@ -60,6 +60,25 @@ public sealed class UnitKindTests
         Assert.Equal((false, false), (unit.Agent.IsMoving, ShowsMotion(unit)));
     }
 
+    // Its first target walks out of reach, alive, and another stands in range: the turret must turn to the one the tank chose.
+    [Theory]
+    [InlineData(UnitName.SmashingTank)]
+    [InlineData(UnitName.ChimeraTank)]
+    public void A_tanks_turret_fires_on_the_target_that_its_tank_turns_to(UnitName kind)
+    {
+        using var arena = new Arena();
+        var tank = arena.Spawn(kind, SideColor.Blue, 0, 0);
+        var first = arena.Dummy(SideColor.Red, 10, 20);
+        tank.HoldPosition();
+        arena.Start();
+        arena.Game.RunUntil(() => first.Wounds < first.InitWounds, timeout: 10);
+
+        first.Agent.Warp(new(60, 0, 60));
+        var second = arena.Dummy(SideColor.Red, -10, 20);
+        arena.Game.RunUntil(() => second.Wounds < second.InitWounds, timeout: 10);
+        Assert.Same(second, tank.TargetEnemy);
+    }
+
     [Theory]
     [InlineData(UnitName.SmashingTank)]
     [InlineData(UnitName.EllariTower)]

@@ -39,8 +39,10 @@ public sealed class Tank : UnitListener
             Unit.StopShooting();
             Unit.FindNextTarget();
         }
-        else if (_turret.State == TankTurret.TurretState.Wait)
+        else if (_turret.State == TankTurret.TurretState.Wait || _turret.Target != target)
         {
+            // A turret left on an enemy that the tank has turned from would fire at it, out of reach, for as long as it lives.
+            _turret.StopShooting();
             _turret.ShootAt(target);
         }
     }

@@ -22,6 +22,8 @@ public sealed class TankTurret : DispatcherBehaviour
 
     public TurretState State { get; private set; } = TurretState.Wait;
 
+    public UnitBase? Target => _target;
+
     public void Init(UnitBase unit) => _weapon.Init(unit);
 
     public void ShootAt(UnitBase enemy) => (_target, State) = (enemy, TurretState.Shoot);
