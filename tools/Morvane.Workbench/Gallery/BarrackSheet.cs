@@ -24,6 +24,14 @@ internal sealed class BarrackSheet : IGallerySheet
             using var game = TestGame.Start(EveryPattern(level), SceneName.Army);
             game.Settle();
             studio.Shoot(game, $"barrack-level-{level}");
+            if (level < 10)
+                continue;
+
+            // Up close, as a squad tapped in the upgrade mode is seen: the tall walkers and the hovering beacons beside them.
+            game.Visit("Upgrade");
+            game.Tap(game.Cell(18));
+            game.Settle();
+            studio.Shoot(game, $"barrack-level-{level}-close");
         }
 
         using var first = TestGame.Start(Saves.New, SceneName.Army);
@@ -36,14 +44,23 @@ internal sealed class BarrackSheet : IGallerySheet
         studio.Shoot(first, "barrack-collection-lesson");
     }
 
-    // A row of each squad pattern from the front, and a titan on each big cell, all at one level.
+    // A row of each squad pattern, with the kinds that share it in turn along the row, and a titan on each big cell, all at one level.
+    // The two-member pattern has two rows, so that its tall walkers stand before a row of their own.
     private static ProgressData EveryPattern(int level)
     {
-        UnitName[] rows = [UnitName.AlphaDrone, UnitName.ShieldDrone, UnitName.OmegaDrone, UnitName.SmashingTank, UnitName.Hellfire, UnitName.SpiritOfLight];
+        UnitName[][] rows =
+        [
+            [UnitName.AlphaDrone, UnitName.SpiritOfLight],
+            [UnitName.ShieldDrone, UnitName.SpiderDrone, UnitName.SpiritOfWar, UnitName.Demolitionists],
+            [UnitName.OmegaDrone, UnitName.Dryad, UnitName.Banshee, UnitName.ShieldDryad, UnitName.SpiritOfLightning],
+            [UnitName.Guardian, UnitName.SigmaDrone, UnitName.SmashingTank, UnitName.ChimeraTank],
+            [UnitName.SigmaDrone, UnitName.Guardian, UnitName.ChimeraTank, UnitName.SmashingTank],
+            [UnitName.Hellfire, UnitName.Golem, UnitName.ElectroGuardian, UnitName.MagicDisk, UnitName.GhostTank],
+        ];
         var save = Saves.Conquered;
         save.PlayerFormationData = new(
         [
-            .. rows.SelectMany((kind, row) => Enumerable.Range(row * 6, 6).Select(cell => new SquadData(cell, level, kind))),
+            .. rows.SelectMany((kinds, row) => Enumerable.Range(0, 6).Select(column => new SquadData(row * 6 + column, level, kinds[column % kinds.Length]))),
             .. Enumerable.Range(0, 4).Select(cell => new SquadData(cell, level, cell % 2 == 0 ? UnitName.Rhinoceros : UnitName.Annihilator)),
         ]);
         return save;

@@ -13,7 +13,7 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
     private static readonly SettingsFlagID[] LoweredSettings =
         [SettingsFlagID.Shadows, SettingsFlagID.PostProcessing, SettingsFlagID.HighQualityShaders, SettingsFlagID.GraphicsCorrection];
 
-    /// <summary>Text cut off, lying on other text, partly covered, hidden without need or too small to read, and widgets off the screen, in the pictures taken so far.</summary>
+    /// <summary>Text cut off, lying on other text, partly covered, hidden without need or too small to read, widgets off the screen, squad members outside their cells or run into one another, and a selection whose gems run together, in the pictures taken so far.</summary>
     public int Faults { get; private set; }
 
     /// <summary>Whether the filter asks for pictures of that name. A sheet may skip the way to those that it does not.</summary>
@@ -42,6 +42,12 @@ internal sealed class Studio(Renderer renderer, string folder, int width, int he
             Fault(name, $"off the screen: {frame.SceneObject}");
         foreach (var label in WidgetProbe.VisibleLabels().Where(label => SizeOnScreen(label) < Theme.SmallestText - Tolerance))
             Fault(name, $"too small: \"{label.Text}\" at {SizeOnScreen(label):F1} in {label.SceneObject}");
+        foreach (var stray in SquadLooks.Strays())
+            Fault(name, $"outside its cell: {stray}");
+        foreach (var overlap in SquadLooks.Overlaps())
+            Fault(name, $"overlapping: {overlap}");
+        foreach (var gems in SelectionLooks.TouchingGems())
+            Fault(name, $"selection run together: {gems}");
     }
 
     /// <summary>Saves a grid of small pictures, <paramref name="interval"/> seconds apart, that shows a motion.</summary>
