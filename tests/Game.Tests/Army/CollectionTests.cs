@@ -55,4 +55,26 @@ public sealed class CollectionTests
         Assert.NotEmpty(titles);
         Assert.All(titles, title => Assert.True(title.Intersect(ribbon).IsEmpty, $"A title at {title} lies under the lesson's at {ribbon}."));
     }
+
+    // Each squad of many as its showcase shows it at every level: a pair side by side, and none of its members hidden behind another.
+    [Fact]
+    public void EveryShowcaseSquadShowsItsMembersApartAtEveryLevel()
+    {
+        using var game = TestGame.Start(Saves.Conquered, SceneName.Army);
+        game.Visit("Recruit", "Details");
+        var faults = new List<string>();
+        foreach (var kind in GameData.All.UnitsStaticData.UnitsData.Where(kind => kind.IsVisible && kind.SquadType != SquadType.Single))
+        {
+            game.Show(kind.UnitName);
+            game.Settle();
+            for (var level = 1; level <= 10; level++)
+            {
+                faults.AddRange(SquadLooks.Overlaps().Select(fault => $"level {level}: {fault}"));
+                game.Tap("Higher level");
+                game.Run(0.3f);
+            }
+        }
+
+        Assert.Empty(faults);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class SquadTests
             var units = squad.SceneObject.FindAll<UnitBase>().ToArray();
             var data = units[0].StaticData;
             var (level, isTitanic) = (data.IsTitanic() ? 2 : 3, data.IsTitanic());
-            var pattern = GameData.All.UnitsStaticData.GetSquadStaticData(data.SquadType)!.UnitsPositionsBySquadLevel[level - 1];
+            var pattern = GameData.All.UnitsStaticData.GetSquadStaticData(data)!.UnitsPositionsBySquadLevel[level - 1];
 
             Assert.Equal(pattern.LocalPosition.Length, units.Length);
             Assert.All(units, unit => Assert.Equal((level, 1, SideColor.Red), (unit.Level, unit.CellIndex, unit.UnitColor)));
@@ -30,9 +30,9 @@ public sealed class SquadTests
         Assert.Equal(arena.Units(SideColor.Red).Count, arena.Battle.BattleScore.EnemyScore);
     }
 
-    // Measured by the room that each member takes on the ground; a titan's squad has a big cell, any other a regular one.
+    // Measured by the room that each member takes on the ground, which two members may share by a hair; a titan's squad has a big cell, any other a regular one.
     [Fact]
-    public void EverySquadStandsWithinItsCellAtEveryLevel()
+    public void EverySquadStandsWithinItsCellAndItsMembersApartAtEveryLevel()
     {
         var (barrack, units) = (GameData.All.BarrackStaticData, GameData.All.UnitsStaticData);
         var strays = new List<string>();
@@ -40,12 +40,18 @@ public sealed class SquadTests
         {
             var half = (kind.IsTitanic() ? barrack.BigCellSize : barrack.CellSize) / 2;
             var radius = UnitModels.Of(kind.UnitName).Radius;
-            var layouts = units.GetSquadStaticData(kind.SquadType)!.UnitsPositionsBySquadLevel;
+            var layouts = units.GetSquadStaticData(kind)!.UnitsPositionsBySquadLevel;
             Assert.Equal(10, layouts.Length);
             for (var level = 1; level <= layouts.Length; level++)
             {
                 foreach (var place in layouts[level - 1].LocalPosition.Where(place => MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y)) + radius > half))
                     strays.Add($"{kind.UnitName} at level {level} reaches {MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y)) + radius} of {half}");
+                var places = layouts[level - 1].LocalPosition;
+                for (var first = 0; first < places.Length; first++)
+                {
+                    foreach (var second in places.Skip(first + 1).Where(second => Vector2.Distance(places[first], second) < 2 * radius - 0.05f))
+                        strays.Add($"{kind.UnitName} at level {level} stands {Vector2.Distance(places[first], second):0.00} from another, with room for {2 * radius}");
+                }
             }
         }
 

@@ -40,14 +40,26 @@ internal static class ArmyTemplates
         Color = Color.Hex(0x7FD8FF),
     };
 
-    /// <summary>A hero is turned the other way, so that no shield or bow comes before the face.</summary>
-    public static Vector3 PoseOf(UnitName kind) => GameData.All.UnitsStaticData.GetUnitStaticData(kind)!.IsHero ? new(0, 163, 0) : ThreeQuarters;
+    // How each squad pattern is turned to the showcase's viewer, so that at no level does a member stand right behind another
+    // and the two show as one: a pair stands side by side, three in a fan. Turned from facing the viewer by no more than a three-quarter view.
+    private static readonly Dictionary<SquadType, float> SquadTurns = new()
+    {
+        [SquadType.Single] = 208,
+        [SquadType.Double] = 152,
+        [SquadType.Triple] = 168,
+        [SquadType.Five] = 152,
+        [SquadType.Nine] = 208,
+    };
+
+    /// <summary>A hero is turned the other way, so that no shield or bow comes before the face; a squad as its pattern shows best.</summary>
+    public static Vector3 PoseOf(UnitName kind) =>
+        GameData.All.UnitsStaticData.GetUnitStaticData(kind)! is var data && data.IsHero ? new(0, 163, 0) : new(0, SquadTurns[data.SquadType], 0);
 
     /// <summary>How far a kind's squad of that level, or with none its largest, reaches from its middle, and how tall it is.</summary>
     public static (float Radius, float Height) SquadSize(UnitStaticData kind, int level = 0)
     {
         var rig = UnitModels.Of(kind.UnitName);
-        var layouts = GameData.All.UnitsStaticData.GetSquadStaticData(kind.SquadType)!.UnitsPositionsBySquadLevel;
+        var layouts = GameData.All.UnitsStaticData.GetSquadStaticData(kind)!.UnitsPositionsBySquadLevel;
         var places = (level > 0 ? layouts[level - 1] : layouts[^1]).LocalPosition;
         return (places.Max(place => place.Length()) + rig.Radius, rig.Height);
     }

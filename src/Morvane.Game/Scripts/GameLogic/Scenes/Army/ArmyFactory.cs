@@ -55,7 +55,7 @@ public sealed class ArmyFactory
 
     private static Vector2[] GetPositions(UnitName unitName, int level)
     {
-        var pattern = StaticProvider.Data.UnitsStaticData.GetSquadStaticData(unitName.GetStaticData().SquadType)!;
+        var pattern = StaticProvider.Data.UnitsStaticData.GetSquadStaticData(unitName.GetStaticData())!;
         return pattern.UnitsPositionsBySquadLevel[level - 1].LocalPosition;
     }
 }

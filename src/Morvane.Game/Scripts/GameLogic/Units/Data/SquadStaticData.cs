@@ -5,5 +5,8 @@ public sealed class SquadStaticData
 {
     public SquadType SquadType { get; init; }
 
+    /// <summary>The kinds that stand in this layout in place of their pattern's shared one, which names none.</summary>
+    public UnitName[] UnitNames { get; init; } = [];
+
     public SquadUnitsPositions[] UnitsPositionsBySquadLevel { get; init; } = [];
 }

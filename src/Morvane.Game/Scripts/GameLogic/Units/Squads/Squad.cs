@@ -22,7 +22,7 @@ public sealed class Squad : Component, IMessageListener
 
     public void CreateUnits()
     {
-        var pattern = StaticProvider.Data.UnitsStaticData.GetSquadStaticData(_squadData.GetStaticData().SquadType)!;
+        var pattern = StaticProvider.Data.UnitsStaticData.GetSquadStaticData(_squadData.GetStaticData())!;
         foreach (var position in pattern.UnitsPositionsBySquadLevel[_squadData.SquadLevel - 1].LocalPosition)
             _unitsFactory.CreateUnit(position, Transform, _squadData, _color);
     }
