@@ -10,7 +10,7 @@ internal static class ArmyScene
 
     private static readonly Vector3 OverviewTarget = new(0, 0, -2);
 
-    /// <summary>Where the barrack is seen from on a wide screen.</summary>
+    /// <summary>Where the barrack is seen from on a wide screen, the lowest of its overviews.</summary>
     public static Vector3 OverviewViewpoint => Displays.Viewpoint(OverviewTarget, OverviewPitch, 0, OverviewDistance);
 
     public static void Build(SceneObject root)

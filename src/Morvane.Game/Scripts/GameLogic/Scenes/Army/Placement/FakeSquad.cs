@@ -6,9 +6,13 @@ public sealed class FakeSquad : Component
     // How high above the ground a model's lowest part is when the model hovers.
     private const float HoverClearance = 0.5f;
 
+    // A member's feet are kept this far inside its cell when it steps forward, in steps of this length.
+    private const float Footing = 0.5f;
+    private const float StepLength = 0.05f;
+
     [Authored] internal SquadLevelMark _levelMark = null!;
 
-    /// <summary>Where the barrack is seen from, in the world.</summary>
+    /// <summary>Where the barrack's overview sees it from at its lowest, in the world.</summary>
     [Authored] internal Vector3 _viewpoint;
     [Inject] private readonly SwitchSquadsCommand _switchSquadsCommand = null!;
     [Inject] private readonly MoveSquadCommand _moveSquadCommand = null!;
@@ -21,6 +25,9 @@ public sealed class FakeSquad : Component
     // Kept, because the upgrade button asks every squad about its price every frame.
     private UnitStaticData _unitData = null!;
 
+    // The members that hover, each with how high the middle of its body floats.
+    private readonly List<(ArmyUnit Unit, float Middle)> _hovering = [];
+
     public SquadData SquadData { get; private set; }
 
     public void Init(SquadData squadData, FakeSquadCollision squadCollision, Formation formation, BarrackCell cell)
@@ -32,8 +39,18 @@ public sealed class FakeSquad : Component
 
     public void CreateUnits()
     {
+        _hovering.Clear();
         foreach (var unit in ArmyFactory.CreateSquad(SquadData.UnitName, Transform, SquadData.SquadLevel))
-            LeanTowardView(unit);
+        {
+            var (low, high) = Bounds(unit);
+            var feet = unit.Transform.Position;
+            if (low.Y - feet.Y >= HoverClearance)
+                _hovering.Add((unit, (low.Y + high.Y) / 2 - feet.Y));
+            else
+                StepIntoView(unit, (low + high) / 2 - feet);
+        }
+
+        LeanTowardView();
     }
 
     public void PickUp()
@@ -67,31 +84,83 @@ public sealed class FakeSquad : Component
 
     private void InitViews() => _levelMark.Init(SquadData);
 
+    protected override void OnLateUpdate() => LeanTowardView();
+
     // Seen from above, a body shows further up the screen than the spot it stands on, the more so the higher it is,
-    // so that a hovering drone would seem to float over the cell behind. Drawn that much toward the viewer, a hovering
-    // body shows over its own spot, while the member stays where its pattern places it. What stands on its feet is
-    // placed by them, and stays as it is.
-    private void LeanTowardView(ArmyUnit unit)
+    // so that a hovering drone would seem to float over the cell behind. Drawn that much toward the camera, wherever
+    // the camera is, a hovering body shows over its own spot, while the member stays where its pattern places it.
+    private void LeanTowardView()
     {
-        var heights = unit.SceneObject.FindAll<MeshView>()
-            .Where(view => view.Mesh is not null)
-            .SelectMany(view => Corners(view.Mesh!).Select(corner => Vector3.Transform(corner, view.Transform.Matrix).Y))
-            .ToArray();
-        var ground = unit.Transform.Position;
-        if (heights.Length == 0 || heights.Min() - ground.Y < HoverClearance || _viewpoint.Y <= ground.Y)
+        if (_hovering.Count == 0 || Camera.Main is not { } camera)
             return;
 
-        var middle = (heights.Min() + heights.Max()) / 2 - ground.Y;
-        var lean = (_viewpoint - ground) with { Y = 0 } * (middle / (_viewpoint.Y - ground.Y));
-        foreach (var look in unit.Transform.Children)
-            look.Position += lean;
+        var eye = camera.Transform.Position;
+        foreach (var (unit, middle) in _hovering)
+        {
+            var ground = unit.Transform.Position;
+            var lean = eye.Y - ground.Y > middle ? (eye - ground) with { Y = 0 } * (middle / (eye.Y - ground.Y)) : Vector3.Zero;
+            var (look, looks) = (unit.Transform.ToLocal(ground + lean), unit.Transform.Children);
+            for (var index = 0; index < looks.Count; index++)
+                looks[index].LocalPosition = look;
+        }
     }
 
-    private static IEnumerable<Vector3> Corners(Mesh mesh) =>
-        from x in (float[])[mesh.Min.X, mesh.Max.X]
-        from y in (float[])[mesh.Min.Y, mesh.Max.Y]
-        from z in (float[])[mesh.Min.Z, mesh.Max.Z]
-        select new Vector3(x, y, z);
+    // What stands on its feet cannot lean. A tall walker at the back of its cell would show its body over the cell behind,
+    // so it steps toward the overview, as little as lets the middle of its body show over its own cell, and never so far
+    // that its feet leave it. The overview's lowest view asks the longest step, which then serves every screen.
+    private void StepIntoView(ArmyUnit unit, Vector3 middle)
+    {
+        var feet = unit.Transform.Position;
+        if (_viewpoint.Y - feet.Y <= middle.Y)
+            return;
+
+        var toward = Vector3.Normalize((_viewpoint - feet) with { Y = 0 });
+        for (var step = 0f; IsInCell(feet + toward * step, Footing); step += StepLength)
+        {
+            if (IsInCell(Shown(feet + toward * step + middle), 0))
+            {
+                unit.Transform.Position = feet + toward * step;
+                return;
+            }
+        }
+    }
+
+    // Where a point shows from the overview, on the ground.
+    private Vector3 Shown(Vector3 point) => _viewpoint + (point - _viewpoint) * (_viewpoint.Y / (_viewpoint.Y - point.Y));
+
+    private bool IsInCell(Vector3 point, float margin)
+    {
+        var grid = StaticProvider.Data.BarrackStaticData;
+        var half = (_cell.Type == CellType.Titanic ? grid.BigCellSize : grid.CellSize) / 2 - margin;
+        var local = _cell.Transform.ToLocal(point);
+        return MathF.Abs(local.X) <= half && MathF.Abs(local.Z) <= half;
+    }
+
+    // The box of the model as it stands, in the world.
+    private static (Vector3 Low, Vector3 High) Bounds(ArmyUnit unit)
+    {
+        var (low, high) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var view in unit.SceneObject.FindAll<MeshView>())
+        {
+            if (view.Mesh is not { } mesh)
+                continue;
+
+            var matrix = view.Transform.Matrix;
+            foreach (var x in (float[])[mesh.Min.X, mesh.Max.X])
+            {
+                foreach (var y in (float[])[mesh.Min.Y, mesh.Max.Y])
+                {
+                    foreach (var z in (float[])[mesh.Min.Z, mesh.Max.Z])
+                    {
+                        var corner = Vector3.Transform(new Vector3(x, y, z), matrix);
+                        (low, high) = (Vector3.Min(low, corner), Vector3.Max(high, corner));
+                    }
+                }
+            }
+        }
+
+        return float.IsFinite(low.X) ? (low, high) : (unit.Transform.Position, unit.Transform.Position);
+    }
 
     private void DropOn(BarrackCell target)
     {
