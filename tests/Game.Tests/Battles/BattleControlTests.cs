@@ -49,6 +49,37 @@ public sealed class BattleControlTests
         }
     }
 
+    // A gem over each of a packed squad would run into one bar over the units; a gem a squad, and a ring round each, reads as a selection.
+    [Fact]
+    public void AWholeKindSelectedCarriesOneGemASquadAndARingRoundEachUnit()
+    {
+        using var game = Skirmish.Load([new(2, 10, UnitName.AlphaDrone), new(3, 10, UnitName.AlphaDrone), new(9, 10, UnitName.AlphaDrone)], Skirmish.Weak);
+        game.SkipIntro();
+        var drones = game.Army.Where(unit => unit.StaticData.UnitName == UnitName.AlphaDrone).ToArray();
+        var selections = drones.Select(drone => drone.SceneObject.Get<Selection>()).ToArray();
+
+        game.Tap(drones[0]);
+        game.Run(0.5f);
+        Assert.Equal([true], selections.Where(selection => selection._effect.IsActiveInTree).Select(HasGem));
+
+        game.Tap(drones[0]);
+        game.Tap(drones[0]);
+        game.Run(0.5f);
+        var selected = game.Battle.UnitsContainer.SelectedUnits;
+        Assert.Equal(27, selected.Count);
+        Assert.All(selections, selection => Assert.True(selection._effect.IsActiveInTree));
+        var gems = drones.Where(drone => HasGem(drone.SceneObject.Get<Selection>())).ToArray();
+        Assert.Equal(3, gems.Length);
+        Assert.Equal(3, gems.Select(drone => drone.Transform.Parent).Distinct().Count());
+        Assert.Empty(SelectionLooks.TouchingGems());
+
+        game.Tap("Deselect");
+        game.Step(2);
+        Assert.All(selections, selection => Assert.False(selection._effect.IsActiveInTree));
+
+        static bool HasGem(Selection selection) => selection._effect.FindNamed("Pin") is { IsActiveInTree: true };
+    }
+
     [Fact]
     public void ADoubleClickOnSkipLeavesTheArmyInItsPreparation()
     {

@@ -36,7 +36,7 @@ internal sealed partial class UnitFrame
 
         Effects = StatusEffects.AddTo(Root, Unit, Rig);
         Wounds = UnitMarkers.WoundBar(Root, Unit, Rig);
-        Root.Add(new Selection { _unit = Unit, _effect = UnitMarkers.SelectionMarks(Root, Rig) });
+        UnitMarkers.SelectionMarks(Root, Unit, Rig);
         if (!Data.Is(UnitType.Building))
             AddOrderIcons();
     }

@@ -57,7 +57,7 @@ internal static class UnitMarkers
     }
 
     /// <summary>A bright ring round the unit and a gem over its head, so that the opening view, where a line trooper is a dozen pixels wide, shows what was picked.</summary>
-    public static SceneObject SelectionMarks(SceneObject root, Rig rig)
+    public static Selection SelectionMarks(SceneObject root, UnitBase unit, Rig rig)
     {
         var marks = root.Child("Selection").Inactive();
         // White, as no order's icon is, so that a selection is never taken for an answer to an order.
@@ -66,7 +66,7 @@ internal static class UnitMarkers
         var pin = marks.Child("Pin", new(0, rig.Height + 0.9f, 0), scale: 2.2f + rig.Radius * 0.3f);
         pin.Add(new MeshView { Mesh = Pin, Material = Material.Ground, Tint = tint });
         marks.Add(new Animator { Graph = Hovering });
-        return marks;
+        return root.Add(new Selection { _unit = unit, _effect = marks, _pin = pin });
     }
 
     /// <summary>Pops up over the unit for a moment, as its answer to the order.</summary>
