@@ -45,6 +45,24 @@ public sealed class EndSignalWindowTests
         }
     }
 
+    // A logout sends the end and the hang-up together, and a player may press Ctrl+C twice: the close is carried out all the same.
+    [WindowFact]
+    public void ASecondRequestWhileTheFirstIsCarriedOutLetsTheCloseFinish()
+    {
+        foreach (var (first, second) in ((string, string)[])[("TERM", "HUP"), ("INT", "TERM")])
+        {
+            using var run = new WindowRun("Morvane.dll");
+            run.WaitForLog(DesktopHost.FirstPictureLine);
+
+            // Stopped as soon as it has the first, it is given the second before it can have closed.
+            run.Send(first);
+            run.Frozen(() => run.Send(second));
+
+            Assert.Equal(0, run.WaitForExit(Patience));
+            Assert.EndsWith($" info {DesktopHost.ClosingLine}\n", run.Log);
+        }
+    }
+
     // The log up to the closing line, which must be its last.
     private static string TheLinesBefore(string closing, string log)
     {

@@ -6,13 +6,17 @@ namespace Morvane.Desktop.Windowing;
 
 /// <summary>
 /// Takes the system's requests to end (a kill, Ctrl+C in a terminal, a logout or a shutdown) as a request to close, which the game
-/// carries out as when its close button is pressed. A second request, while the first is being carried out, ends it at once.
+/// carries out as when its close button is pressed. Further requests in the next few seconds are the same request, as when a logout
+/// sends the end and the hang-up together; one that comes later, when the close seems stuck, ends the game at once.
 /// </summary>
 internal sealed unsafe class EndSignals : IDisposable
 {
+    private const long PatienceMilliseconds = 5000;
+
     private readonly PosixSignalRegistration[] _registrations;
     private readonly Lock _waking = new();
     private volatile string? _raised;
+    private long _raisedAt;
     private bool _canWake;
 
     public EndSignals() =>
@@ -38,9 +42,13 @@ internal sealed unsafe class EndSignals : IDisposable
     private void OnSignal(PosixSignalContext context)
     {
         if (_raised is not null)
+        {
+            context.Cancel = Environment.TickCount64 - Interlocked.Read(ref _raisedAt) < PatienceMilliseconds;
             return;
+        }
 
         context.Cancel = true;
+        Interlocked.Exchange(ref _raisedAt, Environment.TickCount64);
         _raised = context.Signal.ToString();
         lock (_waking)
         {
