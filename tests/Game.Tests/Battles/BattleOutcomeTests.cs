@@ -134,6 +134,26 @@ public sealed class BattleOutcomeTests
         Assert.Equal(["player_progress", "chapter_complete", "level_complete"], game.Analytics[^3..].Select(line => line.Split(' ')[0]));
     }
 
+    // A count at the top of its field, as a mend of a hand-edited save leaves it, stays there rather than running round to below zero.
+    [Fact]
+    public void WhatAWinOrASalePaysStopsAtTheMostThatTheCountsHold()
+    {
+        var point = BattleSteps.PointOf(SceneName.EllariBattlefield, BattleType.Regular);
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, prepare: save =>
+        {
+            save.UpdateMapPointData(new(point.PointID, Faction.EnemyEllari, point.Battle.BattlesCount - 1));
+            (save.Runes, save.Scrolls) = (int.MaxValue - 100, int.MaxValue);
+        });
+        game.StartFight();
+        game.Battle.BattleScore.AddRuneReward(149.9f);
+        Skirmish.Kill(game.Enemies);
+        Assert.True(game.WaitForOutcome());
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Stored.Runes, game.Stored.Scrolls));
+
+        game.Get<SellSquadCommand>().Perform(game.Progress.PlayerFormationData.Squads[0]);
+        Assert.Equal(int.MaxValue, game.Stored.Runes);
+    }
+
     /// <param name="isHeld">Won again past its series of battles, as the army's battle button may start it, or else captured now.</param>
     [Theory]
     [InlineData(false)]

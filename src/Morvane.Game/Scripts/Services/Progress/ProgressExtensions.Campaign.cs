@@ -71,8 +71,8 @@ public static partial class ProgressExtensions
             return null;
 
         var reward = Story.GetChapter(data.RewardForReceiving.ChapterID)?.Reward;
-        data.Runes += reward?.Runes ?? 0;
-        data.Scrolls += reward?.Scrolls ?? 0;
+        data.AddRunes(reward?.Runes ?? 0);
+        data.AddScrolls(reward?.Scrolls ?? 0);
         data.RewardForReceiving = default;
         return reward;
     }

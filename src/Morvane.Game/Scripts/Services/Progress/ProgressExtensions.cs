@@ -47,6 +47,11 @@ public static partial class ProgressExtensions
             data.UnlockedUnits = [.. data.UnlockedUnits, unit];
     }
 
+    // A count at the top of its field stays there: run round, it would be mended to nothing at the next start.
+    public static void AddRunes(this ProgressData data, int runes) => data.Runes = Added(data.Runes, runes);
+
+    public static void AddScrolls(this ProgressData data, int scrolls) => data.Scrolls = Added(data.Scrolls, scrolls);
+
     public static int GetUnlockedHeroes(this ProgressData data) => data.UnlockedUnits.Count(unit => unit.GetStaticData().IsHero);
 
     public static int GetFormationHeroes(this ProgressData data) =>
@@ -56,4 +61,6 @@ public static partial class ProgressExtensions
 
     /// <summary>The level never falls.</summary>
     public static void UpdatePlayerLevel(this ProgressData data, int level) => data.PlayerLevel = Math.Max(data.PlayerLevel, level);
+
+    private static int Added(int count, int added) => (int)Math.Clamp((long)count + added, int.MinValue, int.MaxValue);
 }

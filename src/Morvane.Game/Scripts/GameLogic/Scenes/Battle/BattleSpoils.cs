@@ -18,7 +18,7 @@ public readonly record struct BattleSpoils(int Runes, int Scrolls)
 
     public void PayInto(ProgressData progress)
     {
-        progress.Runes += Runes;
-        progress.Scrolls += Scrolls;
+        progress.AddRunes(Runes);
+        progress.AddScrolls(Scrolls);
     }
 }

@@ -19,8 +19,8 @@ public sealed class BuyShopItemCommand : GameCommand
         if (StaticProvider.Data.ShopStaticData.GetItemData(_itemID) is not { Reward: var reward })
             return false;
 
-        _progress.Data.Runes += reward.Runes;
-        _progress.Data.Scrolls += reward.Scrolls;
+        _progress.Data.AddRunes(reward.Runes);
+        _progress.Data.AddScrolls(reward.Scrolls);
         foreach (var hero in reward.Heroes)
             _progress.Data.AddUnlockedUnit(hero);
         _progress.Save();

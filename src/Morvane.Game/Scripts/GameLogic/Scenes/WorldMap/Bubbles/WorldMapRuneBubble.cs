@@ -4,7 +4,7 @@ public sealed class WorldMapRuneBubble : WorldMapBubble
 {
     protected override (string Notice, Sprite Icon) ExecuteBubble(ProgressData data, LevelDifficultyStaticData tuning)
     {
-        data.Runes += tuning.BubbleRunes;
+        data.AddRunes(tuning.BubbleRunes);
         return ($"+{tuning.BubbleRunes} Runes", tuning.RunesArtifact.Icon);
     }
 }

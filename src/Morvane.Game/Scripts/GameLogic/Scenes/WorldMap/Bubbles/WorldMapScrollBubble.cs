@@ -4,7 +4,7 @@ public sealed class WorldMapScrollBubble : WorldMapBubble
 {
     protected override (string Notice, Sprite Icon) ExecuteBubble(ProgressData data, LevelDifficultyStaticData tuning)
     {
-        data.Scrolls += tuning.BubbleScrolls;
+        data.AddScrolls(tuning.BubbleScrolls);
         return ($"+{tuning.BubbleScrolls} Scrolls", tuning.ScrollsArtifact.Icon);
     }
 }

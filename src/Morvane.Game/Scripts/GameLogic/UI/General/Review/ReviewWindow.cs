@@ -42,7 +42,7 @@ public sealed class ReviewWindow : Popup
         }
 
         _progress.Data.SetSettingsFlag(SettingsFlagID.StoreReview, true);
-        _progress.Data.Runes += review.RuneReward;
+        _progress.Data.AddRunes(review.RuneReward);
         _progress.Save();
         GameAudio.Instance.PlaySound(SoundSlot.Reward, 1);
         TimeManager.WaitThen(ThanksDelay,

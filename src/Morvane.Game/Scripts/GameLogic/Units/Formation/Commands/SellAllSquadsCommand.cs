@@ -8,7 +8,7 @@ public sealed class SellAllSquadsCommand
     public void Perform()
     {
         var saved = _progress.Data;
-        saved.Runes += saved.PlayerFormationData.Squads.Sum(squad => squad.GetWorth());
+        saved.AddRunes(saved.PlayerFormationData.Squads.Sum(squad => squad.GetWorth()));
         saved.PlayerFormationData = FormationData.Empty;
         _progress.Save();
     }

@@ -9,7 +9,7 @@ public sealed class SellSquadCommand
     public void Perform(SquadData unitData)
     {
         _deleteSquadFromFormationCommand.Perform(unitData);
-        _progress.Data.Runes += unitData.GetWorth();
+        _progress.Data.AddRunes(unitData.GetWorth());
         _progress.Save();
     }
 }
