@@ -62,6 +62,9 @@ public sealed class ProgressTests
 
     public static TheoryData<string> KindsOfSpoil => [.. Spoils.Keys];
 
+    // Stands for a text of half of a pair of characters, which JSON can escape but no string can hold.
+    private const string HalfAPair = "(half of a pair)";
+
     // Each writes one value of a played save in a form that its field cannot hold, gives the save as the game must mend it, and the
     // lines that tell of it.
     private static readonly Dictionary<string, (Action<JsonObject> Spoil, Action<ProgressData> Mend, string[] Lines)> WrongValues = new()
@@ -70,6 +73,10 @@ public sealed class ProgressTests
             ["PlayerFormationData.Squads[5].UnitName of \"NoSuchUnit\", which names nothing; PlayerFormationData.Squads[5] was dropped"]),
         ["a squad of a kind by its name"] = (save => Squads(save)[5]!["UnitName"] = "ShieldDrone", _ => { },
             ["PlayerFormationData.Squads[5].UnitName of \"ShieldDrone\", a name where a number belongs; it was read as 1"]),
+        ["a squad of a kind by half of a pair of characters"] = (save => Squads(save)[5]!["UnitName"] = HalfAPair, save => DropSquad(save, 5),
+            ["PlayerFormationData.Squads[5].UnitName of \"\\ud800\", which names nothing; PlayerFormationData.Squads[5] was dropped"]),
+        ["a text, and a member's name, of half of a pair of characters"] = (save => (save["ProgressVersion"], save[HalfAPair]) = (HalfAPair, 1),
+            save => save.ProgressVersion = "", ["ProgressVersion of \"\\ud800\", which is not a text; it was read as missing"]),
         ["a squad that is no record"] = (save => Squads(save)[2] = 7, save => DropSquad(save, 2),
             ["PlayerFormationData.Squads[2] of 7, which is not a record; it was dropped"]),
         ["a squad level of a fraction"] = (save => Squads(save)[0]!["SquadLevel"] = 4.5, save => SetSquadLevel(save, 0, 5),
@@ -189,7 +196,7 @@ public sealed class ProgressTests
         var (save, mended) = (JsonNode.Parse(Saves.Veteran.ToJson())!.AsObject(), Saves.Veteran);
         spoilIt(save);
         mend(mended);
-        var asRead = Encoded(save.ToJsonString());
+        var asRead = Encoded(save.ToJsonString().Replace($"\"{HalfAPair}\"", "\"\\ud800\"", StringComparison.Ordinal));
 
         using var game = Open(SceneName.WorldMap, asRead, null, out var errors);
 

@@ -33,10 +33,10 @@ internal static class ProgressReading
         (var clean, fault) = (new JsonObject(), null);
         foreach (var member in value.EnumerateObject())
         {
-            if (MemberOf(type, member.Name) is not { } property)
+            if (NameOf(member) is not { } name || MemberOf(type, name) is not { } property)
                 continue;
 
-            var where = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+            var where = path.Length == 0 ? name : $"{path}.{name}";
             var node = Clean(member.Value, property.PropertyType, where, entry, mends, out var bad);
             if (bad is not null && entry is not null)
             {
@@ -45,11 +45,11 @@ internal static class ProgressReading
             }
 
             // As the serializer does, a member named twice counts by its last value.
-            clean.Remove(member.Name);
+            clean.Remove(name);
             if (bad is not null)
                 mends.Add(new(Told(bad, "it was read as missing"), Drops: true));
             else
-                clean[member.Name] = node;
+                clean[name] = node;
         }
 
         return clean;
@@ -59,7 +59,7 @@ internal static class ProgressReading
     {
         fault = null;
         if (type == typeof(string))
-            return value.ValueKind == JsonValueKind.String ? JsonValue.Create(value.GetString()) : Refused(value, path, "which is not a text", out fault);
+            return TextOf(value) is { } text ? JsonValue.Create(text) : Refused(value, path, "which is not a text", out fault);
         if (type == typeof(bool))
             return value.ValueKind is JsonValueKind.True or JsonValueKind.False ? JsonValue.Create(value.GetBoolean()) : Refused(value, path, "which is neither true nor false", out fault);
         if (type.IsEnum)
@@ -101,8 +101,7 @@ internal static class ProgressReading
         fault = null;
         if (value.ValueKind == JsonValueKind.String)
         {
-            var name = value.GetString()!;
-            if (!Enum.GetNames(type).Contains(name))
+            if (TextOf(value) is not { } name || !Enum.GetNames(type).Contains(name))
                 return Refused(value, path, "which names nothing", out fault);
 
             var number = Convert.ToInt64(Enum.Parse(type, name), CultureInfo.InvariantCulture);
@@ -156,6 +155,31 @@ internal static class ProgressReading
     {
         fault = new(path, Shown(value), problem);
         return null;
+    }
+
+    // JSON may escape half of a pair of characters, which makes a text that no string can hold.
+    private static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     // As the serializer matches them: by exact name, among the members that it reads.
