@@ -210,6 +210,28 @@ public sealed class ProgressTests
         Assert.Equal(mended.ToJson(), game.Restart().Progress.ToJson());
     }
 
+    // As the serializer reads it, only the last value of a member named twice has to be one that its field can hold.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfAMemberNamedTwiceInAnEntryTheLastValueCounts(bool isTheLastReadable)
+    {
+        var squad = Saves.Veteran.PlayerFormationData.Squads[5];
+        var (good, bad) = ($"{(int)squad.UnitName}", "\"NoSuchUnit\"");
+        var (first, last) = isTheLastReadable ? (bad, good) : (good, bad);
+        var twice = squad.ToJson().Replace($"\"UnitName\":{good}}}", $"\"UnitName\":{first},\"UnitName\":{last}}}", StringComparison.Ordinal);
+        var asRead = Saves.Veteran.ToJson().Replace(squad.ToJson(), twice, StringComparison.Ordinal);
+        Assert.NotEqual(Saves.Veteran.ToJson(), asRead);
+
+        using var game = Open(SceneName.WorldMap, Encoded(asRead), null, out var errors);
+
+        var mended = Saves.Veteran;
+        if (!isTheLastReadable)
+            DropSquad(mended, 5);
+        Assert.Equal(mended.PlayerFormationData.Squads, game.Progress.PlayerFormationData.Squads);
+        Assert.Equal(isTheLastReadable ? 0 : 1, errors.Length);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -30,7 +30,7 @@ internal static class ProgressReading
     // Inside an entry of a list a bad value spoils the entry, which the list then drops; elsewhere it is left out.
     private static JsonObject CleanRecord(JsonElement value, Type type, string path, string? entry, List<ProgressMend> mends, out Fault? fault)
     {
-        (var clean, fault) = (new JsonObject(), null);
+        var (clean, faults) = (new JsonObject(), new List<(string Name, Fault Fault)>());
         foreach (var member in value.EnumerateObject())
         {
             if (NameOf(member) is not { } name || MemberOf(type, name) is not { } property)
@@ -38,20 +38,19 @@ internal static class ProgressReading
 
             var where = path.Length == 0 ? name : $"{path}.{name}";
             var node = Clean(member.Value, property.PropertyType, where, entry, mends, out var bad);
-            if (bad is not null && entry is not null)
-            {
-                fault = bad;
-                return clean;
-            }
 
-            // As the serializer does, a member named twice counts by its last value.
+            // As the serializer does, a member named twice counts by its last value, whether that can be read or not.
             clean.Remove(name);
+            faults.RemoveAll(named => named.Name == name);
             if (bad is not null)
-                mends.Add(new(Told(bad, "it was read as missing"), Drops: true));
+                faults.Add((name, bad));
             else
                 clean[name] = node;
         }
 
+        fault = entry is null || faults.Count == 0 ? null : faults[0].Fault;
+        if (entry is null)
+            mends.AddRange(faults.Select(named => new ProgressMend(Told(named.Fault, "it was read as missing"), Drops: true)));
         return clean;
     }
 
