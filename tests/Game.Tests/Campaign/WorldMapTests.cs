@@ -172,6 +172,18 @@ public sealed class WorldMapTests
         Assert.Equal(isPicked, game.IsShown("Attack"));
     }
 
+    // So far back that the seconds since it run past what a count holds, as a mend of a hand-edited save may leave it.
+    [Fact]
+    public void ABubbleTakenAtTheEarliestTimeThatASaveHoldsWasTakenLongAgo()
+    {
+        var save = Saves.AfterChapter(8);
+        (save.PlayerLevel, save.LastBubbleTime, save.FirstLaunchUnixTime) = (29, long.MinValue, long.MinValue);
+        using var game = TestGame.Start(save);
+
+        Assert.Single(World.FindAll<WorldMapBubble>());
+        Assert.True(game.Progress.GetDaysSinceFirstLaunch() > 1000 * 365, $"{game.Progress.GetDaysSinceFirstLaunch()} days");
+    }
+
     [Theory]
     [InlineData(29, 8, 1)]
     [InlineData(30, 8, 2)]

@@ -9,8 +9,15 @@ public static class TimeExtensions
 
     public static long GetCurrentUnixTime() => Clock.Wall.ToUnixTimeSeconds();
 
-    /// <summary>Never negative: a time saved while the clock ran ahead counts as now.</summary>
-    public static long GetSecondsSince(long unixTime) => Math.Max(0, GetCurrentUnixTime() - unixTime);
+    /// <summary>
+    /// Never negative: a time saved while the clock ran ahead counts as now, and one so far back that the count would run round
+    /// counts as the longest time ago.
+    /// </summary>
+    public static long GetSecondsSince(long unixTime)
+    {
+        var now = GetCurrentUnixTime();
+        return unixTime >= now ? 0 : now - unixTime is var seconds && seconds > 0 ? seconds : long.MaxValue;
+    }
 
     public static long GetDaysSinceFirstLaunch(long firstLaunchUnixTime) => GetSecondsSince(firstLaunchUnixTime) / TimeSpan.SecondsPerDay;
 }
