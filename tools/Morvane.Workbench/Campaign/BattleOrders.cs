@@ -50,6 +50,11 @@ internal sealed class BattleOrders(TestGame game, BattleType mode)
 
         if (game.Battle.DefenceFlagManager.IsModeActive)
             game.Tap("Rally");
+
+        // The battle may have ended while the old flag came down, and the orders with it.
+        if (!game.Battle.IsFighting)
+            return;
+
         game.Tap("Rally");
         game.Tap(flag.Transform.Position);
     }
