@@ -179,6 +179,29 @@ public sealed class UnitOrderTests
         arena.Game.RunUntil(() => walled.Wounds < walled.InitWounds, timeout: 4);
     }
 
+    // Held where a boulder hides the nearest enemy, the unit stands waiting on it; sent to attack, it must walk round to it,
+    // not count the wait under the hold order as a walk that failed and turn to the far enemy behind it.
+    [Fact]
+    public void A_unit_sent_to_attack_after_a_hold_walks_round_to_the_enemy_it_waited_on()
+    {
+        using var arena = new Arena(root => Arena.Obstacle(root, 10, 6, 2.5f));
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 10, 0);
+        var first = arena.Spawn(UnitName.AlphaDrone, SideColor.Red, 4, 3);
+        first.InitStats(wounds: 50, armor: 0, damage: 0, first.SkillCooldown);
+        var (hidden, far) = (arena.Dummy(SideColor.Red, 10, 12), arena.Dummy(SideColor.Red, 10, -60));
+        drone.GeneralAttack();
+        arena.Start();
+        arena.Game.RunUntil(() => !first.Exists(), timeout: 20);
+
+        drone.HoldPosition();
+        arena.Game.Run(6);
+        Assert.Equal((hidden, false), (drone.TargetEnemy, drone.IsEnemyVisible(hidden)));
+
+        drone.GeneralAttack();
+        arena.Game.RunUntil(() => hidden.Wounds < hidden.InitWounds, timeout: 10);
+        Assert.Equal(far.InitWounds, far.Wounds);
+    }
+
     private static readonly (float X, float Z)[] Rings = [(0, 30), (-20, 25), (-38, 8)];
 
     private static void Ring(SceneObject root, float x, float z)

@@ -246,8 +246,13 @@ public sealed partial class UnitBase
 
     private void SetOrder(UnitOrder order)
     {
+        // A new order starts the pass-over afresh: a wait under another order is no failed walk under this one.
         if (order != Order)
+        {
             _passedOver.Clear();
+            (_stallPosition, _stallSince) = (Transform.Position, Clock.Now);
+        }
+
         (Order, _firingWalkTime) = (order, 0);
     }
 
