@@ -77,4 +77,25 @@ public sealed class CollectionTests
 
         Assert.Empty(faults);
     }
+
+    // Over the barrack no title hangs from the top bar, so the lesson's window stands in the middle, clear of the buttons that it
+    // speaks of along the bottom, and lowers only over the collection, below the kind's title.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void TheBarracksLessonLeavesTheButtonsAlongTheBottomClear(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.New, SceneName.Army);
+        Machine.Resize(width, height);
+        game.Run(1.5f);
+        game.Settle();
+
+        var window = game.FindWidget("Tutorial/Window").ScreenRect;
+        Assert.Equal(Machine.ScreenSize.Y / 2, (window.Min.Y + window.Max.Y) / 2, 1f);
+        foreach (var button in (ReadOnlySpan<string>)["Recruit", "Upgrade", "Sell"])
+        {
+            var place = game.FindWidget(button).ScreenRect;
+            Assert.True(place.Intersect(window).IsEmpty, $"The lesson at {window} lies over \"{button}\" at {place}.");
+        }
+    }
 }

@@ -60,9 +60,11 @@ internal static class CollectionPanels
         var corner = root.Column("Corner", align: Anchor.Right).At(Anchor.BottomRight, -Theme.Margin, StripTop + Theme.Gap, 260, 0);
         corner.Button("Details", open.OnButtonClick, icon: Icons.Book, width: 260).SceneObject.Add(open);
 
+        var title = root.Ribbon("").At(Anchor.Top, 0, -10);
+        title.Add<TitleUnderTheTopBar>();
         return root.Add(new ArmyCollectionShortView
         {
-            _nicknameText = root.Ribbon("").At(Anchor.Top, 0, -10).FindAll<Label>().Single(),
+            _nicknameText = title.FindAll<Label>().Single(),
             _unitPurchaseView = Purchase(corner, 260, parts),
         });
     }

@@ -1,8 +1,9 @@
 namespace Morvane.Content.Interface;
 
 /// <summary>
-/// Lowers a window in the middle of the screen by as much as keeps what rises over its top, such as its title ribbon, below the bar
-/// along the top of the screen and the title that a screen may have there, while there is room below.
+/// Lowers a window in the middle of the screen, while a screen hangs a title from the middle of the bar along its top, by as much as
+/// keeps what rises over the window's top, such as its title ribbon, below the bar and that title, while there is room below. With no
+/// such title it stands in the middle, clear of the buttons along the bottom that a lesson may speak of.
 /// </summary>
 internal sealed class BelowTheTopBar(float rise) : Component
 {
@@ -12,7 +13,12 @@ internal sealed class BelowTheTopBar(float rise) : Component
     {
         var frame = Get<Frame>();
         var room = (ScreenRoot.Size.Y - frame.Size.Y) / 2;
-        var lowering = Math.Clamp(SharedPanels.TopBarHeight + Clearance + rise - room, 0, MathF.Max(room - Theme.Margin, 0));
+        var lowering = TitleUnderTheTopBar.Running.Length == 0
+            ? 0
+            : Math.Clamp(SharedPanels.TopBarHeight + Clearance + rise - room, 0, MathF.Max(room - Theme.Margin, 0));
         frame.Offset = frame.Offset with { Y = -lowering };
     }
 }
+
+/// <summary>A title that a screen hangs from the middle of its top bar, which a window in the middle keeps below.</summary>
+internal sealed class TitleUnderTheTopBar : Tracked<TitleUnderTheTopBar>;
