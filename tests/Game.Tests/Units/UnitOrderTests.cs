@@ -247,6 +247,30 @@ public sealed class UnitOrderTests
         }
     }
 
+    // Sent to the rally flag under "Hold", it stops to fire on an enemy by the way; once that enemy falls it walks on to its place,
+    // whether the fight ended early in the walk or outlasted the time in which the walk bars chasing.
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(4)]
+    public void A_holding_unit_held_up_on_its_way_to_the_flag_walks_on_after_the_fight(float pastTheBar)
+    {
+        using var arena = new Arena();
+        var drone = arena.Spawn(UnitName.AlphaDrone, SideColor.Blue, 0, 0);
+        var enemy = arena.Dummy(SideColor.Red, 10, 12);
+        enemy.InitStats(wounds: 1e6f, armor: 0, damage: 0, enemy.SkillCooldown);
+        drone.HoldPosition();
+        arena.Start();
+        arena.Game.Run(1);
+
+        var (post, sent) = (new Vector3(0, 0, 40), Clock.Now);
+        drone.GoToPointFiring(post);
+        arena.Game.RunUntil(() => drone.ShootingState == UnitShootingState.Shoot, timeout: 5);
+        arena.Game.Run(sent + StaticProvider.Data.UnitsStaticData.UnitsGeneralData.BlockGoToTargetUpdateCooldown + pastTheBar - Clock.Now);
+        Assert.Equal(UnitShootingState.Shoot, drone.ShootingState);
+        enemy.DieImmediately();
+        arena.Game.RunUntil(() => drone.Transform.Position.GroundDistanceSquared(post) < 2 * 2, timeout: 8);
+    }
+
     // Sent to a post while on the march, by the player or to the rally flag, it fights there and stays, rather than walk back to its place.
     [Theory]
     [InlineData(false)]

@@ -28,7 +28,7 @@ public sealed partial class UnitBase
     private readonly PassedOverEnemies _passedOver = new();
     private Vector3 _stallPosition;
     private float _stallSince;
-    private Vector3 _walkDestination;
+    private Vector3? _walkDestination;
     private float _firingWalkTime;
     private bool _isSentOffTheMarch;
 
@@ -90,7 +90,7 @@ public sealed partial class UnitBase
         }
         else if (IsAlive)
         {
-            _firingWalkTime = 0;
+            (_walkDestination, _firingWalkTime) = (null, 0);
             GoTo(point);
             BlockTargetUpdateTime(Tuning.BlockGoToTargetUpdateCooldown);
         }
@@ -98,8 +98,8 @@ public sealed partial class UnitBase
 
     /// <summary>
     /// A walk that the battle sends a unit on during the fight, to the rally flag or to an objective, with no player pointing the way:
-    /// for as long as the player's move would bar it, the unit fires at what comes into its line of fire, chases nothing, and walks on
-    /// once nothing is left in it.
+    /// for as long as the player's move would bar it, the unit fires at what comes into its line of fire and chases nothing. Whenever it
+    /// stops to fire, it walks on once nothing is left in its line of fire, until another order or move sends it elsewhere.
     /// </summary>
     public void GoToPointFiring(Vector3 point)
     {
@@ -119,7 +119,7 @@ public sealed partial class UnitBase
         }
         else if (IsAlive)
         {
-            _firingWalkTime = 0;
+            (_walkDestination, _firingWalkTime) = (null, 0);
             _passedOver.Clear();
             AttackOrMove(enemy);
             BlockTargetUpdateTime(Tuning.BlockAttackTargetUpdateCooldown);
@@ -253,7 +253,7 @@ public sealed partial class UnitBase
             (_stallPosition, _stallSince) = (Transform.Position, Clock.Now);
         }
 
-        (Order, _firingWalkTime) = (order, 0);
+        (Order, _walkDestination, _firingWalkTime) = (order, null, 0);
     }
 
     private void TurnOnNearestEnemy()
@@ -275,12 +275,15 @@ public sealed partial class UnitBase
         WalkOnIfClear();
     }
 
-    /// <summary>A unit that stopped on a firing walk to shoot goes on once it has nothing left to shoot.</summary>
+    /// <summary>
+    /// A unit that stopped on a firing walk to shoot goes on once it has nothing left to shoot, however long the fight lasted:
+    /// one that does not chase would otherwise stand where it stopped, short of the flag or the hill.
+    /// </summary>
     private void WalkOnIfClear()
     {
-        if (IsOnFiringWalk && ShootingState == UnitShootingState.Wait && Agent.IsStopped
-            && Transform.Position.GroundDistanceSquared(_walkDestination) > MarchArrival * MarchArrival)
-            GoTo(_walkDestination);
+        if (_walkDestination is { } destination && ShootingState == UnitShootingState.Wait && Agent.IsStopped
+            && Transform.Position.GroundDistanceSquared(destination) > MarchArrival * MarchArrival)
+            GoTo(destination);
     }
 
     /// <summary>The attack order's choice: the nearest enemy, but for those that every walk so far has failed to reach.</summary>
