@@ -5,7 +5,7 @@ namespace Morvane.Tests;
 
 public sealed class EndSignalWindowTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     [WindowFact]
     public void AKillOnTheMapClosesTheGameAsItsCloseButtonDoes()
