@@ -291,6 +291,32 @@ public sealed class BattleOutcomeTests
         }
     }
 
+    // Two colours on the hill hold it for neither: the owner's clock stops until it stands there alone again.
+    [Fact]
+    public void A_hill_with_two_colours_inside_counts_no_hold_time_for_either()
+    {
+        using var game = Skirmish.Load(Skirmish.Weak, Skirmish.Weak, BattleType.KingOfTheHill);
+        game.SkipIntro();
+        var hill = game.Battle.KingOfTheHillManager;
+        var (own, rival) = (game.Army[0], game.Enemies[0]);
+        foreach (var unit in (UnitBase[])[own, rival])
+            unit.InitStats(wounds: 1e5f, armor: 0, damage: 0, unit.SkillCooldown);
+        rival.Agent.Warp(new(0, 0, 90));
+        own.Agent.Warp(new(4, 0, 0));
+        game.RunUntil(() => hill.PointColor == own.UnitColor);
+        game.Run(3);
+        var held = hill.CaptureTime;
+
+        rival.Agent.Warp(new(-4, 0, 0));
+        game.RunUntil(() => hill.PointColor == SideColor.White, timeout: 5);
+        game.Run(6);
+        Assert.Equal(SideColor.White, hill.PointColor);
+
+        rival.Agent.Warp(new(0, 0, 90));
+        game.RunUntil(() => hill.PointColor == own.UnitColor, timeout: 5);
+        Assert.InRange(hill.CaptureTime, held, held + 2);
+    }
+
     [Fact]
     public void EachSideKeepsItsOwnTimeOnTheHill()
     {

@@ -6,7 +6,10 @@ internal sealed class FieldPlan(SceneObject root, Land land)
     // Taller than the plane on which shots fly, so that obstacles give cover.
     private const float CoverHeight = 5;
     private const float WallThickness = 2.5f;
-    private const float HillRadius = 14;
+
+    // Small enough that one side can clear it. On a wider hill, shared by the sides for minutes while the portals sent more,
+    // battles ran past five minutes.
+    private const float HillRadius = 9;
 
     private int _variant;
 

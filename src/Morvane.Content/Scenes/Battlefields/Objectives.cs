@@ -66,9 +66,8 @@ internal static class Objectives
         var circle = hill.Child("Circle").Add(new SphereCollider { Radius = radius });
         hill.Attach(Landmarks.Hill(land, radius));
         var vision = hill.BySide(color => HillLooks(radius, color));
-        // An owner keeps the hill while one of its units stands on it. A hill that nobody held while two sides stood on it stopped
-        // every side's clock for minutes on end, as the portals kept sending more, and battles ran past ten minutes.
-        hill.Add(new CapturePoint { _captureSphere = circle, _isLostWithoutControl = true });
+        // Only a side that stands on the hill alone holds it: where two stand, nobody's clock runs.
+        hill.Add(new CapturePoint { _captureSphere = circle, _isExact = true, _isLostWithoutControl = true });
         hill.Add(new CristalCapturePoint { _vision = vision, _armorUpgradeValue = HillArmor });
         FieldPlan.Block(hill, new() { Radius = HillCrystalRadius });
         return hill;
