@@ -271,6 +271,22 @@ public sealed class UnitOrderTests
         arena.Game.RunUntil(() => drone.Transform.Position.GroundDistanceSquared(post) < 2 * 2, timeout: 8);
     }
 
+    // The meteors stop their caster where it stands; on the march that is no post to stay at, and the hero walks on to its place.
+    [Fact]
+    public void A_marching_hero_that_casts_its_meteors_walks_on_to_its_place()
+    {
+        using var arena = new Arena();
+        var hero = arena.Spawn(UnitName.Malvire, SideColor.Blue, 0, 0);
+        arena.Dummy(SideColor.Red, 30, 60);
+        var place = new Vector3(0, 0, 40);
+        hero.MarchTo(place);
+        arena.Start();
+        arena.Game.Run(2);
+
+        hero.Skill!.ActivateSkill();
+        arena.Game.RunUntil(() => hero.Transform.Position.GroundDistanceSquared(place) < 2 * 2, timeout: 30);
+    }
+
     // Sent to a post while on the march, by the player or to the rally flag, it fights there and stays, rather than walk back to its place.
     [Theory]
     [InlineData(false)]

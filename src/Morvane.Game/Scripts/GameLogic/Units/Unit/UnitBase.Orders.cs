@@ -31,6 +31,7 @@ public sealed partial class UnitBase
     private Vector3? _walkDestination;
     private float _firingWalkTime;
     private bool _isSentOffTheMarch;
+    private Vector3 _walkingTo;
 
     public UnitBase? TargetEnemy { get; private set; }
 
@@ -73,10 +74,13 @@ public sealed partial class UnitBase
     public void GoTo(Vector3 destination)
     {
         // A marching unit sent elsewhere stays there, and does not walk back to its place after a fight.
-        _isSentOffTheMarch = destination != MarchDestination;
+        // Stopped where it stands, as a cast stops it, it is sent nowhere, and walks on as before.
+        var isSentAway = Transform.Position.GroundDistanceSquared(destination) > StallDrift * StallDrift;
+        if (destination == MarchDestination || isSentAway)
+            _isSentOffTheMarch = destination != MarchDestination;
 
         // Sent away from where it stood, it may find a way round to those it passed over there.
-        if (Transform.Position.GroundDistanceSquared(destination) > StallDrift * StallDrift)
+        if (isSentAway)
             _passedOver.Clear();
         Walk(destination);
     }
@@ -241,6 +245,7 @@ public sealed partial class UnitBase
             return;
 
         Agent.SetDestination(destination);
+        _walkingTo = destination;
         Dispatch(Message.UnitSetDestination);
     }
 
@@ -320,10 +325,11 @@ public sealed partial class UnitBase
             && position.GroundDistanceSquared(enemy.Transform.Position) < WeaponDistance * WeaponDistance && !this.IsEnemyVisible(enemy);
     }
 
-    /// <summary>A marching unit that stopped to fire, and has nothing left in its line of fire, walks on.</summary>
+    /// <summary>A marching unit that stopped to fire or to cast, and has nothing left in its line of fire, walks on.</summary>
     private void KeepMarching()
     {
-        if (Order == UnitOrder.March && !_isSentOffTheMarch && ShootingState == UnitShootingState.Wait && Agent.IsStopped
+        var isGoingNowhere = Agent.IsStopped || Transform.Position.GroundDistanceSquared(_walkingTo) <= StallDrift * StallDrift;
+        if (Order == UnitOrder.March && !_isSentOffTheMarch && ShootingState == UnitShootingState.Wait && isGoingNowhere
             && Transform.Position.GroundDistanceSquared(MarchDestination) > MarchArrival * MarchArrival)
             GoTo(MarchDestination);
     }
