@@ -103,7 +103,8 @@ public sealed partial class UnitBase
     /// <summary>
     /// A walk that the battle sends a unit on during the fight, to the rally flag or to an objective, with no player pointing the way:
     /// for as long as the player's move would bar it, the unit fires at what comes into its line of fire and chases nothing. Whenever it
-    /// stops to fire, it walks on once nothing is left in its line of fire, until another order or move sends it elsewhere.
+    /// stops to fire, it walks on once nothing is left in its line of fire, until another order or move sends it elsewhere. Under the
+    /// attack order that holds only for that while: after it, the unit chases the nearest enemy as the order has it.
     /// </summary>
     public void GoToPointFiring(Vector3 point)
     {
@@ -282,7 +283,7 @@ public sealed partial class UnitBase
 
     /// <summary>
     /// A unit that stopped on a firing walk to shoot goes on once it has nothing left to shoot, however long the fight lasted:
-    /// one that does not chase would otherwise stand where it stopped, short of the flag or the hill.
+    /// one that does not chase would otherwise stand where it stopped, short of the flag.
     /// </summary>
     private void WalkOnIfClear()
     {
